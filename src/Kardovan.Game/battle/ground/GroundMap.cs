@@ -1,0 +1,83 @@
+using System.Numerics;
+
+namespace Kardovan.Game.Ground;
+
+/// <summary>The season and country that a board is painted in.</summary>
+public enum GroundLook { Summer, Autumn, Winter, Desert, Mediterranean, Sea }
+
+/// <summary>What lies on a tile. A road over a river is a bridge.</summary>
+[Flags]
+public enum GroundKind
+{
+    Plain = 0,
+    Mountain = 1,
+    Road = 2,
+    Forest = 4,
+    Desert = 8,
+    River = 16,
+    Ocean = 32,
+
+    /// <summary>A building stands here: roads lead to it and nothing grows on it.</summary>
+    Settlement = 64,
+}
+
+/// <summary>The terrain of a board, tile by tile. Equal maps give equal pictures.</summary>
+public sealed class GroundMap(int columns, int rows, GroundLook look, int seed = 0)
+{
+    readonly GroundKind[,] kinds = new GroundKind[rows, columns];
+
+    public int Columns => columns;
+    public int Rows => rows;
+    public GroundLook Look => look;
+    public int Seed => seed;
+
+    /// <summary>Beyond the board, the nearest tile's terrain is read.</summary>
+    public GroundKind this[int row, int column]
+    {
+        get
+        {
+            row = Math.Clamp(row, 0, rows - 1);
+            return kinds[row, Math.Clamp(column, 0, Math.Max(0, ColumnsOf(row) - 1))];
+        }
+        set => kinds[row, column] = value;
+    }
+
+    internal IEnumerable<Site> Tiles =>
+        Enumerable.Range(0, rows).SelectMany(row => Enumerable.Range(0, ColumnsOf(row)).Select(column => new Site(row, column)));
+
+    internal bool Contains(Site tile) => tile.Row >= 0 && tile.Row < rows && tile.Column >= 0 && tile.Column < ColumnsOf(tile.Row);
+
+    internal bool Has(Site tile, GroundKind anyOf) => (this[tile.Row, tile.Column] & anyOf) != 0;
+
+    int ColumnsOf(int row) => columns - (row & 1);
+}
+
+/// <summary>A tile's place. The painter measures in reference pixels from the centre of tile 0, with y downwards.</summary>
+readonly record struct Site(int Row, int Column)
+{
+    public const float Width = 88, RowStep = 75;
+
+    public Vector2 Centre => new((Column + (Row & 1) * .5f) * Width, Row * RowStep);
+
+    public Site[] Neighbours
+    {
+        get
+        {
+            int east = Column + (Row & 1);
+            return
+            [
+                new(Row - 1, east), new(Row, Column + 1), new(Row + 1, east),
+                new(Row + 1, east - 1), new(Row, Column - 1), new(Row - 1, east - 1),
+            ];
+        }
+    }
+
+    public static Site At(Vector2 point)
+    {
+        int row = (int)MathF.Floor(point.Y / RowStep);
+        Site above = InRow(row), below = InRow(row + 1);
+        return Vector2.DistanceSquared(above.Centre, point) <= Vector2.DistanceSquared(below.Centre, point) ? above : below;
+
+        Site InRow(int r) => new(r, (int)MathF.Floor(point.X / Width - (r & 1) * .5f + .5f));
+    }
+}
