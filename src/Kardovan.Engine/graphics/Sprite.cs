@@ -1,0 +1,139 @@
+using System.Globalization;
+using System.Runtime.InteropServices;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Kardovan.Engine;
+
+/// <summary>A picture. Only its size is read until it is drawn; then it is made at the resolution that the window needs.</summary>
+public sealed class Sprite : IDisposable
+{
+    const float BitmapDensity = 2;
+
+    readonly string? file;
+
+    Sprite(string path, string? file, Vector2 size)
+    {
+        Path = path;
+        this.file = file;
+        Size = size;
+    }
+
+    public string Path { get; }
+
+    /// <summary>In reference pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The left, top, right and bottom borders that keep their size when it is stretched.</summary>
+    public Vector4 Slice { get; private init; }
+
+    /// <summary>The most pixels that it can give; unlimited for a drawing.</summary>
+    internal Vector2 Resolution { get; private init; } = new(float.MaxValue);
+
+    /// <summary>The pixels of a picture painted at run time, until the renderer has taken them.</summary>
+    internal SKBitmap? Painted { get; private set; }
+
+    internal bool IsPainted => file is null;
+    internal bool IsDisposed { get; private set; }
+
+    /// <summary>A picture painted at run time. It takes the bitmap over; dispose of the sprite when it is no longer shown.</summary>
+    public static Sprite FromBitmap(SKBitmap bitmap, Vector2 size) =>
+        new("painted", null, size) { Painted = bitmap, Resolution = new Vector2(bitmap.Width, bitmap.Height) };
+
+    /// <summary>The first drawing takes a quarter of a second to load its library; this spends that on the calling thread.</summary>
+    public static void WarmUp()
+    {
+        using var svg = SKSvg.CreateFromSvg("""
+            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
+              <linearGradient id="g"><stop stop-color="#fff"/></linearGradient>
+              <g transform="scale(2)"><path d="M0 0h4v4z" fill="url(#g)" stroke="#000"/><rect width="2" height="2" rx="1"/></g>
+            </svg>
+            """);
+    }
+
+    public void Dispose()
+    {
+        ReleasePainted();
+        IsDisposed = IsPainted;
+    }
+
+    /// <summary>The picture at that size, as premultiplied RGBA.</summary>
+    public SKBitmap Render(int width, int height, bool grey = false)
+    {
+        var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = file is null ? Painted!.Resize(info, Sampling(info, Painted))
+            : IsDrawing(file) ? RenderDrawing(info)
+            : RenderBitmap(info);
+        if (grey)
+            TurnGrey(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
+        return bitmap;
+    }
+
+    internal void ReleasePainted()
+    {
+        Painted?.Dispose();
+        Painted = null;
+    }
+
+    internal static Sprite FromFile(string path, string file)
+    {
+        if (IsDrawing(file))
+        {
+            using var xml = XmlReader.Create(file);
+            xml.MoveToContent();
+            float[] slice = Numbers(xml.GetAttribute("data-slice") ?? "0 0 0 0", 4);
+            float[] size = Numbers($"{xml.GetAttribute("width")} {xml.GetAttribute("height")}", 2);
+            return new Sprite(path, file, new Vector2(size)) { Slice = new Vector4(slice) };
+        }
+
+        using var codec = SKCodec.Create(file) ?? throw new InvalidDataException("It is not a picture.");
+        var pixels = new Vector2(codec.Info.Width, codec.Info.Height);
+        return new Sprite(path, file, pixels / BitmapDensity) { Resolution = pixels };
+    }
+
+    static bool IsDrawing(string file) => file.EndsWith(".svg", StringComparison.Ordinal);
+
+    static float[] Numbers(string text, int count)
+    {
+        float[] numbers = [.. text.Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(word => float.TryParse(word, CultureInfo.InvariantCulture, out float number) ? number : float.NaN)];
+        return numbers.Length == count && numbers.All(float.IsFinite)
+            ? numbers
+            : throw new InvalidDataException($"\"{text}\" should be {count} plain numbers.");
+    }
+
+    static SKSamplingOptions Sampling(SKImageInfo to, SKBitmap from) => to.Width * 1.8f > from.Width
+        ? new SKSamplingOptions(SKFilterMode.Linear)
+        : new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+
+    static void TurnGrey(Span<uint> pixels)
+    {
+        foreach (ref uint pixel in pixels)
+        {
+            uint level = ((pixel & 255) * 77 + (pixel >> 8 & 255) * 150 + (pixel >> 16 & 255) * 29) >> 8;
+            pixel = pixel & 0xff000000 | level * 0x010101;
+        }
+    }
+
+    SKBitmap RenderDrawing(SKImageInfo info)
+    {
+        using var svg = SKSvg.CreateFromFile(file!);
+        var bitmap = new SKBitmap(info);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
+        canvas.DrawPicture(svg.Picture ?? throw new InvalidDataException("It is not a drawing."));
+        return bitmap;
+    }
+
+    SKBitmap RenderBitmap(SKImageInfo info)
+    {
+        var whole = SKBitmap.Decode(file, info.WithSize((int)Resolution.X, (int)Resolution.Y))
+            ?? throw new InvalidDataException("It cannot be decoded.");
+        if (whole.Info.Size == info.Size)
+            return whole;
+        using (whole)
+            return whole.Resize(info, Sampling(info, whole));
+    }
+}

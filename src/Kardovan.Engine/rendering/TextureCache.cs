@@ -1,0 +1,139 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kardovan.Engine;
+
+/// <summary>Pictures and glyphs at the sizes that they have been drawn in. Large pictures have textures of their own.</summary>
+sealed class TextureCache(ITextureFactory textures) : IDisposable
+{
+    const int LargestShared = 512;
+    const int LargestSide = 4096;
+    const int SweepEvery = 120;
+
+    readonly Atlas atlas = new(textures);
+    readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), Region?> pictures = [];
+    readonly Dictionary<GlyphKey, (Region? Region, Rect Box)> glyphs = [];
+    readonly HashSet<Sprite> unreadable = [];
+    Region? white;
+    long frame;
+    int generation;
+    int pagesNeeded;
+    float density;
+
+    public Region White => white ??= MakeWhite();
+
+    public void BeginFrame()
+    {
+        frame++;
+
+        // Pages fill up with what earlier screens showed; starting over keeps only what is still drawn.
+        if (density != Screen.Density || (atlas.Pages > Math.Max(2, pagesNeeded) && generation != Resources.Generation)
+            || atlas.Pages > pagesNeeded + 3)
+        {
+            ClearShared();
+            density = Screen.Density;
+        }
+    }
+
+    public void EndFrame()
+    {
+        if (pagesNeeded == 0)
+            pagesNeeded = atlas.Pages;
+        if (generation != Resources.Generation)
+            FreeLarge(drawnBefore: frame);
+        else if (frame % SweepEvery == 0)
+            FreeLarge(drawnBefore: frame - SweepEvery);
+        generation = Resources.Generation;
+    }
+
+    public Region? Picture(Sprite sprite, Vector2 wantedPixels, bool grey)
+    {
+        var size = sprite.IsPainted || (wantedPixels.X > LargestShared && sprite.Resolution.X <= LargestSide)
+            ? sprite.Resolution
+            : Vector2.Clamp(Vector2.Round(Vector2.Min(wantedPixels, sprite.Resolution)), Vector2.One, new Vector2(LargestSide));
+        var key = (sprite, (int)size.X, (int)size.Y, grey && !sprite.IsPainted);
+        if (!pictures.TryGetValue(key, out var region))
+            pictures[key] = region = Load(sprite, key.Item2, key.Item3, key.Item4);
+        region?.LastDrawn = frame;
+        return region;
+    }
+
+    public (Region? Region, Rect Box) Glyph(GlyphKey key)
+    {
+        if (!glyphs.TryGetValue(key, out var glyph))
+        {
+            using var bitmap = key.Face.Render(key, out var box);
+            glyphs[key] = glyph = (bitmap is null ? null : atlas.Add(bitmap, trim: false), box);
+        }
+        return glyph;
+    }
+
+    public void Dispose()
+    {
+        ClearShared();
+        foreach (var region in pictures.Values)
+            region?.Texture.Dispose();
+        pictures.Clear();
+    }
+
+    void ClearShared()
+    {
+        atlas.Dispose();
+        glyphs.Clear();
+        (white, pagesNeeded) = (null, 0);
+        foreach (var (key, region) in pictures)
+        {
+            if (region is not { OwnsTexture: true })
+                pictures.Remove(key);
+        }
+    }
+
+    void FreeLarge(long drawnBefore)
+    {
+        foreach (var (key, region) in pictures)
+        {
+            // A painted picture cannot be made again, so it stays until its owner lets it go.
+            if (region is { OwnsTexture: true } && (key.Sprite.IsPainted ? key.Sprite.IsDisposed : region.LastDrawn < drawnBefore))
+            {
+                region.Texture.Dispose();
+                pictures.Remove(key);
+            }
+        }
+    }
+
+    Region? Load(Sprite sprite, int width, int height, bool grey)
+    {
+        if (unreadable.Contains(sprite) || sprite is { IsPainted: true, Painted: null })
+            return null;
+        try
+        {
+            using var bitmap = sprite.Painted is { ColorType: SKColorType.Rgba8888 } painted ? painted : sprite.Render(width, height, grey);
+            var region = sprite.IsPainted || Math.Max(width, height) > LargestShared
+                ? OwnTexture(bitmap)
+                : atlas.Add(bitmap, trim: sprite.Slice == default);
+            sprite.ReleasePainted();
+            return region;
+        }
+        catch (Exception e) when (e is InvalidDataException or System.Xml.XmlException || AtomicFile.IsFileError(e))
+        {
+            unreadable.Add(sprite);
+            Log.Missing($"{sprite.Path} ({e.Message})");
+            return null;
+        }
+    }
+
+    Region OwnTexture(SKBitmap bitmap)
+    {
+        var texture = textures.Create(bitmap.Width, bitmap.Height);
+        texture.Upload(0, 0, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan());
+        bool opaque = !MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ContainsAnyExceptInRange(0xff000000, uint.MaxValue);
+        return new Region(texture, new Rect(0, 1, 1, 0), new Rect(0, 0, 1, 1), opaque) { OwnsTexture = true };
+    }
+
+    Region MakeWhite()
+    {
+        using var bitmap = new SKBitmap(2, 2, SKColorType.Rgba8888, SKAlphaType.Premul);
+        bitmap.Erase(SKColors.White);
+        return atlas.Add(bitmap, trim: false)!;
+    }
+}
