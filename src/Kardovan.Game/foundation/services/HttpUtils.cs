@@ -1,0 +1,63 @@
+using System.Net.Http.Headers;
+
+/// <summary>The two requests of the cloud backup. Each is a routine that calls back once, unless its owner is destroyed first.</summary>
+public static class HttpUtils
+{
+    public const int Failure = 0, Success = 1;
+
+    const int Ok = 200;
+
+    /// <summary>On success <paramref name="data"/> is the answer; on failure it is null and <paramref name="msg"/> says why.</summary>
+    public delegate void httpCallBackWithBuffer(int state, byte[]? data, string msg);
+
+    /// <summary>Posts a file as the form field "gamedata". On success the message is the answer's text.</summary>
+    public static IEnumerator uploadFile(
+        string url, Dictionary<string, string> param, byte[] filebuf, string filename, httpCallBackWithBuffer? callback)
+    {
+        var file = new ByteArrayContent(filebuf);
+        file.Headers.ContentType = new MediaTypeHeaderValue("application/octet-stream");
+        var request = WebRequest.Post(Address(url, param), new MultipartFormDataContent { { file, "\"gamedata\"", $"\"{filename}\"" } });
+        yield return request;
+
+        if (Succeeded(request))
+            callback?.Invoke(Success, request.Body, request.Text);
+        else
+            Fail(request, callback);
+    }
+
+    /// <summary>Posts an empty form. An answer that does not state its length is no download, whatever its status.</summary>
+    public static IEnumerator DownLoadFile(string url, Dictionary<string, string> param, httpCallBackWithBuffer? callback)
+    {
+        var request = WebRequest.Post(Address(url, param));
+        yield return request;
+
+        if (!request.HasContentLength)
+            Log.Error("down load failed");
+        if (!Succeeded(request))
+        {
+            Fail(request, callback);
+        }
+        else if (request.HasContentLength)
+        {
+            callback?.Invoke(Success, request.Body, "success");
+        }
+        else
+        {
+            Log.Info(request.Text);
+            callback?.Invoke(Failure, null, request.Text);
+        }
+    }
+
+    // The server expects the values as they are, unencoded.
+    static string Address(string url, Dictionary<string, string> param) =>
+        $"{url}?{string.Concat(param.Select(pair => $"{pair.Key}={pair.Value}&"))}gameversion={App.Version}";
+
+    static bool Succeeded(WebRequest request) => request is { Status: Ok, Error: null };
+
+    static void Fail(WebRequest request, httpCallBackWithBuffer? callback)
+    {
+        string error = request.Error ?? $"HTTP {request.Status}";
+        Log.Info("httpError :" + error);
+        callback?.Invoke(Failure, null, error);
+    }
+}
