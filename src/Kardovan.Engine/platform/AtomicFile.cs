@@ -3,8 +3,8 @@ namespace Kardovan.Engine;
 /// <summary>Writes files so that a crash at any moment leaves the old contents or the new, whole.</summary>
 public static class AtomicFile
 {
-    /// <summary>Writes a new file, flushes it to disk and renames it into place.</summary>
-    public static void Write(string file, ReadOnlySpan<byte> bytes)
+    /// <summary>Writes a new file, flushes it to disk and renames it into place; the old one may be kept under another name.</summary>
+    public static void Write(string file, ReadOnlySpan<byte> bytes, string? keepPreviousAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         string fresh = file + ".new";
@@ -13,7 +13,10 @@ public static class AtomicFile
             stream.Write(bytes);
             stream.Flush(flushToDisk: App.Platform.RealTime);
         }
-        File.Move(fresh, file, overwrite: true);
+        if (keepPreviousAs is not null && File.Exists(file))
+            File.Replace(fresh, file, keepPreviousAs);
+        else
+            File.Move(fresh, file, overwrite: true);
     }
 
     /// <summary>Keeps a damaged file under a name that nothing reads, and returns that name; null when it cannot be moved.</summary>
