@@ -53,9 +53,9 @@ sealed record Camera(int Width, int Height, float Scale)
 sealed record Lighting
 {
     public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-.2f, .9f, .56f));
-    public Vector3 Sun { get; init; } = new(1.42f, 1.28f, 1.02f);
-    public Vector3 Sky { get; init; } = new(.5f, .58f, .74f);
-    public Vector3 Bounce { get; init; } = new(.3f, .27f, .2f);
+    public Vector3 Sun { get; init; } = new(1.48f, 1.33f, 1.08f);
+    public Vector3 Sky { get; init; } = new(.4f, .46f, .58f);
+    public Vector3 Bounce { get; init; } = new(.22f, .19f, .14f);
 
     /// <summary>The width of the dark line that lifts a piece off the map; zero for none.</summary>
     public float Outline { get; init; } = 1.4f;

@@ -21,7 +21,8 @@ sealed partial class Model
     Paint paint = Paint.Plain(0x808080);
     Part part;
 
-    public Model(Motion motion = Motion.Still) => Parts.Add(part = new("body", motion, default, Vector3.UnitX, null));
+    public Model(Motion motion = Motion.Still, Spot pivot = default) =>
+        Parts.Add(part = new("body", motion, pivot.Vector, Vector3.UnitX, null));
 
     public List<Solid> Solids { get; } = [];
     public List<Decal> Decals { get; } = [];

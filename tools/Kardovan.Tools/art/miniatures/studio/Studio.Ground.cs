@@ -35,6 +35,14 @@ sealed partial class Studio
         });
     }
 
+    /// <summary>A ragged patch of paving or earth, which reaches so far across and into the picture.</summary>
+    public SKBitmap Yard(Paint paint, Vector2 reach) => PaintGround((_, point) =>
+    {
+        var offset = new Vector2(Vector3.Dot(point, right), Vector3.Dot(point, Vector3.Cross(right, Vector3.UnitY))) / reach;
+        float inside = Grain.Step(1.05f, .75f, offset.Length() + (Grain.Billow(point * .45f) - .5f) * .6f);
+        return new(Vector3.SquareRoot(paint.Colour(point, Vector3.UnitY)), inside * .9f);
+    });
+
     /// <summary>Not quite vertical, because a ray along an axis has no finite inverse.</summary>
     static Vector3 Overhead => new(.001f, 1, .001f);
 

@@ -145,7 +145,7 @@ sealed partial class Studio
         var colour = Marked(solid, point, normal) ?? paint.Colour(
             Vector3.Transform(point, solid.ToPaint), Vector3.Normalize(Vector3.TransformNormal(normal, solid.ToPaint)));
         var streaks = point * camera.Scale * new Vector3(.22f, .07f, .22f);
-        colour *= 1 + paint.Wear * .2f * (Grain.At(streaks) + Grain.At(point * camera.Scale * .06f) - 1);
+        colour *= 1 + paint.Wear * .3f * (Grain.At(streaks) + Grain.At(point * camera.Scale * .06f) - 1);
         colour += (colour * .75f + new Vector3(.035f, .032f, .025f)) * edge * paint.Wear * Grain.Step(-.4f, .5f, normal.Y);
 
         var above = point + normal * (LiftOff * pixel);

@@ -1,0 +1,45 @@
+using System.Numerics;
+using SkiaSharp;
+
+namespace Kardovan.Tools.Art.Miniatures;
+
+/// <summary>Makes the icon, the layers and the skeleton of every piece.</summary>
+sealed class MiniatureJob : IArtJob
+{
+    const int IconWidth = 128 * Sprites.Density, IconHeight = 96 * Sprites.Density, IconMargin = 9;
+
+    public string Name => "miniatures";
+
+    public int Make(string only)
+    {
+        Miniature[] chosen = [.. Catalogue.All.Where(miniature => only.Split(',').Any(miniature.Key.Contains))];
+        foreach (var miniature in chosen)
+        {
+            string folder = Repository.Content($"texture/pieces/{miniature.Key}");
+            if (Directory.Exists(folder))
+                Directory.Delete(folder, recursive: true);
+
+            var model = miniature.Build();
+            using var icon = Icon(miniature, model);
+            Sprites.Save(icon, $"texture/pieces/{miniature.Key}/icon");
+            if (miniature.Footing != Footing.Scenery)
+                new PieceRig(miniature, model).Save();
+        }
+        return chosen.Length;
+    }
+
+    static SKBitmap Icon(Miniature miniature, Model model)
+    {
+        bool grounded = miniature.Footing is Footing.Plot or Footing.Scenery;
+        var camera = new Camera(IconWidth, IconHeight, 1) { Yaw = grounded ? 30 : 36, Pitch = grounded ? 30 : 22 }
+            .Framing(model, IconMargin);
+        // A shorter shadow than on the board, so that it stays inside the picture.
+        var studio = new Studio(model, camera, new() { ToSun = Vector3.Normalize(new(.05f, .9f, .55f)) });
+        return miniature.Footing switch
+        {
+            Footing.Air => studio.Whole(),
+            Footing.Sea => Studio.Stack(studio.Foam(), studio.Whole()),
+            _ => Studio.Stack(studio.Shadow(), studio.Whole()),
+        };
+    }
+}
