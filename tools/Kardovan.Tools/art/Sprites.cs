@@ -1,3 +1,4 @@
+using System.Numerics;
 using SkiaSharp;
 
 namespace Kardovan.Tools.Art;
@@ -18,6 +19,13 @@ static class Sprites
         using var data = part.Encode(SKEncodedImageFormat.Webp, Quality);
         Repository.Write(Repository.Content(path + ".webp"), data.AsSpan());
         return path;
+    }
+
+    /// <summary>Red, green, blue and alpha between 0 and 1 as a pixel.</summary>
+    public static SKColor Colour(Vector4 colour)
+    {
+        var bytes = Vector4.Clamp(colour, Vector4.Zero, Vector4.One) * 255;
+        return new((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 
     /// <summary>The box around all that shows in the pictures, with a clear border for filtering.</summary>

@@ -84,7 +84,7 @@ sealed partial class Studio
             int x = at % camera.Width, y = at / camera.Width;
             int border = Math.Min(Math.Min(x, camera.Width - 1 - x), Math.Min(y, camera.Height - 1 - y));
             var colour = paint(at, point);
-            pixels[at] = ToColour(colour.AsVector3(), colour.W * Grain.Step(0, EdgeFade, border));
+            pixels[at] = Sprites.Colour(colour with { W = colour.W * Grain.Step(0, EdgeFade, border) });
         }
         return new(camera.Width, camera.Height) { Pixels = pixels };
     }

@@ -100,7 +100,7 @@ sealed partial class Studio
                 for (int i = 0; i < n * n; i++)
                     sum += colours[(y * n + i / n) * width + x * n + i % n];
                 if (sum.W > 0)
-                    pixels[(area.Top + y) * camera.Width + area.Left + x] = ToColour(sum.AsVector3() / sum.W, sum.W / (n * n));
+                    pixels[(area.Top + y) * camera.Width + area.Left + x] = Sprites.Colour(new(sum.AsVector3() / sum.W, sum.W / (n * n)));
             }
         return new(camera.Width, camera.Height) { Pixels = pixels };
     }
@@ -187,11 +187,5 @@ sealed partial class Studio
         float y = 1 - 2 * share, radius = MathF.Sqrt(1 - y * y);
         var (sin, cos) = MathF.SinCos(share * 43.2f);
         return new(cos * radius, y, sin * radius);
-    }
-
-    static SKColor ToColour(Vector3 colour, float alpha)
-    {
-        var bytes = Vector4.Clamp(new(colour, alpha), Vector4.Zero, Vector4.One) * 255;
-        return new((byte)bytes.X, (byte)bytes.Y, (byte)bytes.Z, (byte)bytes.W);
     }
 }

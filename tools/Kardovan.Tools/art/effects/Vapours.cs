@@ -1,0 +1,109 @@
+using System.Numerics;
+using Kardovan.Tools.Art.Miniatures;
+using SkiaSharp;
+using static System.MathF;
+using static Kardovan.Tools.Art.Miniatures.Grain;
+
+namespace Kardovan.Tools.Art.Effects;
+
+/// <summary>Fire, smoke and light, painted pixel by pixel. Both axes run from -1 to 1, and Y points up.</summary>
+static class Vapours
+{
+    public const int FireFrames = 14;
+
+    static readonly Vector3 ToSun = Vector3.Normalize(new(-.45f, .8f, .4f));
+    static readonly Vector3[] Heat = [new(.2f, .17f, .15f), new(.62f, .13f, .04f), new(1, .42f, .06f), new(1, .76f, .2f), new(1, .98f, .82f)];
+
+    public static IEnumerable<(string Name, Func<SKBitmap> Paint)> All() =>
+    [
+        .. Enumerable.Range(0, 3).Select(i => Picture($"puff_{i}", 128, 128, (x, y) => Puff(x, y, i))),
+        .. Enumerable.Range(0, FireFrames).Select(i => Picture($"fire_{i}", 192, 192, (x, y) => Fireball(x, y, i / (FireFrames - 1f)))),
+        .. Enumerable.Range(0, 2).Select(i => Picture($"flash_{i}", 144, 96, (x, y) => MuzzleFlash(x, y, i))),
+        Picture("glow", 128, 128, (x, y) => Light(Pow(Step(1, 0, float.Hypot(x, y)), 1.6f))),
+        Picture("ring", 192, 192, (x, y) => Light(Step(1, .93f, float.Hypot(x, y)) * Pow(Step(.5f, .95f, float.Hypot(x, y)), 3))),
+        Picture("streak", 64, 12, (x, y) => Light(Step(1, .2f, Abs(y) / (.35f + .3f * (x + 1))) * Step(-1, .5f, x) * Step(1, .8f, x))),
+        Picture("sparkle", 64, 64, (x, y) => Light(Step(1, .55f, Sqrt(Abs(x)) + Sqrt(Abs(y))) + .5f * Step(.6f, 0, float.Hypot(x, y)))),
+        Picture("rays", 512, 512, (x, y) =>
+            Light(Step(1, .15f, float.Hypot(x, y)) * (.2f + .8f * Step(-.2f, .35f, Sin(Atan2(y, x) * 14))))),
+        Picture("spout", 96, 160, Spout),
+    ];
+
+    static (string, Func<SKBitmap>) Picture(string name, int width, int height, Func<float, float, Vector4> paint) => (name, () =>
+        new SKBitmap(width, height)
+        {
+            Pixels = [.. Enumerable.Range(0, width * height).Select(at =>
+                Sprites.Colour(paint((at % width + .5f) / width * 2 - 1, 1 - (at / width + .5f) / height * 2)))],
+        });
+
+    static Vector4 Light(float alpha) => new(Vector3.One, alpha);
+
+    /// <summary>The colour of burning gas, from soot at 0 to white heat at 1.</summary>
+    static Vector3 Burning(float heat)
+    {
+        float along = Math.Clamp(heat, 0, .999f) * (Heat.Length - 1);
+        return Vector3.Lerp(Heat[(int)along], Heat[(int)along + 1], along % 1);
+    }
+
+    static Vector4 Puff(float x, float y, int seed) => Cloud(x, y,
+        at => .66f - at.Length() + (Lumps(at * 2.2f + new Vector3(seed * 9 + 4)) - .42f) * .75f, 22,
+        (_, _, sun) => Vector3.Lerp(new(.6f, .61f, .65f), Vector3.One, sun));
+
+    static Vector4 Fireball(float x, float y, float age)
+    {
+        float radius = .3f + .4f * (1 - Pow(1 - age, 3));
+        return Cloud(x, y,
+            at => radius - at.Length() + (Lumps(at * 1.9f / radius + new Vector3(5, 3 - age * 1.3f, 8)) - .42f - age * age * .3f) * radius * 1.05f,
+            60 - 52 * age,
+            (at, depth, sun) =>
+            {
+                float heat = 1.22f - age * 1.55f + depth * 2.2f + (.72f - at.Length() / radius) * .9f + (Billow(at * 5 + new Vector3(9)) - .5f) * .7f;
+                return Burning(heat) * float.Lerp(.6f + 1.1f * sun, 1, Step(.1f, .45f, heat));
+            });
+    }
+
+    /// <summary>Noise with creases between rounded lumps, as a cumulus has.</summary>
+    static float Lumps(Vector3 at) => Abs(At(at) * 2 - 1) * .62f + Abs(At(at * 2.1f) * 2 - 1) * .3f + At(at * 4.7f) * .14f;
+
+    /// <summary>Looks through a volume that is given by how deep each point lies inside it.</summary>
+    static Vector4 Cloud(float x, float y, Func<Vector3, float> inside, float thickness, Func<Vector3, float, float, Vector3> colour)
+    {
+        const float Stride = .02f;
+        Vector3 sum = default;
+        float clear = 1;
+        for (float z = 1; z > -1 && clear > .02f; z -= Stride)
+        {
+            var at = new Vector3(x, y, z);
+            float depth = inside(at);
+            if (depth <= 0)
+                continue;
+            float opacity = 1 - Exp(-Step(0, .2f, depth) * thickness * Stride);
+            sum += colour(at, depth, Step(.22f, -.1f, inside(at + ToSun * .16f))) * opacity * clear;
+            clear *= 1 - opacity;
+        }
+        return clear < 1 ? new(sum / (1 - clear), (1 - clear) * Step(1, .88f, float.Hypot(x, y))) : default;
+    }
+
+    /// <summary>A long tongue of flame with a short one to each side, from a muzzle near the left edge.</summary>
+    static Vector4 MuzzleFlash(float x, float y, int seed)
+    {
+        var at = new Vector2((x + .84f) * 1.5f, y);
+        float Tongue(float angle, float length, float width)
+        {
+            var turned = Vector2.Transform(at, Matrix3x2.CreateRotation(-angle));
+            float along = turned.X / length;
+            return along is <= 0 or >= 1 ? -1 : (1 - along * .6f) - Abs(turned.Y) / (width * Sin(Pow(along, .7f) * PI) + .001f) * .8f;
+        }
+        float heat = Max(Tongue(0, 2.65f - seed * .5f, .42f + seed * .12f), Max(Tongue(.95f - seed * .3f, 1.1f, .2f), Tongue(seed * .3f - .95f, 1.1f, .2f)));
+        heat += (Billow(new(at.X * 2.5f, at.Y * 8, seed * 7 + 2)) - .5f) * .7f;
+        return new(Burning(.45f + heat * .85f), Step(-.1f, .16f, heat));
+    }
+
+    /// <summary>A fan of earth thrown up from the bottom edge; white, to be tinted.</summary>
+    static Vector4 Spout(float x, float y)
+    {
+        float height = (y + 1) / 2, angle = Atan2(x * .3f, height + .06f), reach = float.Hypot(x * .3f, height);
+        float jets = Billow(new(angle * 11 + 20, reach * 2, 3)), crumbs = Billow(new(x * 9 + 20, y * 12 + 20, 1));
+        float body = (jets * 1.25f + .22f) * Step(.85f, 0, Abs(angle)) - reach + (crumbs - .5f) * .5f;
+        return new(new Vector3(.45f + crumbs * .5f + height * .3f), Step(0, .12f, body) * Step(0, .05f, height) * Step(1, .85f, Max(Abs(x), y)));
+    }
+}
