@@ -15,6 +15,8 @@ sealed record IconEntry(string Folder, string Name, SKSize Grid, float Scale, st
 /// <summary>The icons written down under authoring/icons/.</summary>
 sealed class IconSheets
 {
+    const string GeneralFolder = "UI/icons";
+
     readonly List<IconEntry> entries = [];
     readonly Dictionary<IconEntry, List<IconLayer>> drawn = [];
 
@@ -75,7 +77,8 @@ sealed class IconSheets
     IEnumerable<IconLayer> Placed(string[] place, SKPoint centre)
     {
         float Number(int index, float otherwise) => index < place.Length ? Shapes.Number(place[index]) : otherwise;
-        var source = entries.Find(entry => entry.Name == place[0] || entry.Path == place[0])
+        var source = entries.Where(entry => entry.Name == place[0] || entry.Path == place[0])
+            .MinBy(entry => entry.Folder switch { "" => 0, GeneralFolder => 1, _ => 2 })
             ?? throw new FormatException($"there is no entry \"{place[0]}\"");
         float scale = Math.Abs(Number(3, 1));
         var matrix = SKMatrix.CreateTranslation(-source.Centre.X, -source.Centre.Y)

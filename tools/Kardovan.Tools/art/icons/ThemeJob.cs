@@ -76,7 +76,7 @@ sealed class ThemeJob : IArtJob
     {
         const int Width = 320, Height = 240;
         var svg = Plate(Width, Height, 18, 7, Brass, DeepSteel, edge: 2.6f);
-        svg.Frame(5, 3, svg.Radial("#d8e0b81c", "#d8e0b80a", "#00000024"));
+        svg.Frame(5, 3, svg.Across("#00000028", "#d8e0b80c", "#d8e0b812", "#d8e0b80c", "#00000028"));
         svg.Add("""<rect x="8.5" y="8.5" width="303" height="223" fill="none" stroke="#c9a95c" stroke-opacity=".22" stroke-width=".8"/>""");
         string bracket = svg.Down(Brass[..3]);
         foreach (var (x, y) in new[] { (0, 0), (Width, 0), (0, Height), (Width, Height) })
