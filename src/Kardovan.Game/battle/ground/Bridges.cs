@@ -36,7 +36,8 @@ sealed class Bridges
     }
 
     static IEnumerable<Vector2> Steps(Vector3[] line) =>
-        line.Zip(line[1..]).SelectMany(pair => Enumerable.Range(0, 5).Select(i => Vector3.Lerp(pair.First, pair.Second, i / 5f).AsVector2()));
+        line.Zip(line[1..])
+            .SelectMany(pair => Enumerable.Range(0, 5).Select(i => Vector3.Lerp(pair.First, pair.Second, i / 5f).AsVector2()));
 
     void Draw(SKCanvas canvas, Vector2 west, Vector2 east)
     {
@@ -57,12 +58,14 @@ sealed class Bridges
 
         var stone = Noise.Mix(palette.Rock, Noise.Rgb(0xe0d6c0), .6f);
         Vector2 down = new(0, WallHeight), cast = new(6, 6);
-        Draw(Outlines.Polygon([west - near, east - near, east - near + cast, east + near + cast, west + near + cast, west + near]), new(8, 16, 28, 90));
+        Vector2[] shadow = [west - near, east - near, east - near + cast, east + near + cast, west + near + cast, west + near];
+        Draw(Outlines.Polygon(shadow), new(8, 16, 28, 90));
         Draw(Outlines.Polygon([.. Edge(near), east + near + down * .7f, west + near + down * .7f]), (stone * .68f).ToSkia());
         int arches = Math.Max(2, (int)(Vector2.Distance(west, east) / 13));
         for (int arch = 0; arch < arches; arch++)
         {
-            Vector2 Rim(int i) => Vector2.Lerp(west, east, .12f + .76f * (arch + .5f - .38f * MathF.Cos(i * MathF.PI / 8)) / arches)
+            Vector2 Rim(int i) =>
+                Vector2.Lerp(west, east, .12f + .76f * (arch + .5f - .38f * MathF.Cos(i * MathF.PI / 8)) / arches)
                 + near + down * (.72f - .75f * MathF.Sin(i * MathF.PI / 8));
             Draw(Outlines.Polygon(Enumerable.Range(0, 9).Select(Rim)), (palette.Deep * .5f).ToSkia());
         }

@@ -45,7 +45,9 @@ static class Courses
         return Bend(Trace(links, _ => 0), 7, 120);
     }
 
-    /// <summary>A tile holds one terrain, so a road or a town in a river's way leaves a gap that the river flows through.</summary>
+    /// <summary>
+    /// A tile holds one terrain, so a road or a town in a river's way leaves a gap that the river flows through.
+    /// </summary>
     static bool InterruptsRiver(GroundMap map, HashSet<Site> wet, Site tile)
     {
         Site[] banks = [.. tile.Neighbours.Where(wet.Contains)];
@@ -100,7 +102,8 @@ static class Courses
     {
         // Drawing each bend a little towards its neighbours takes the hexagons' zigzag out of a straight run.
         Vector3 Node(Site tile) => new(
-            links[tile] is [var a, var b] ? Vector2.Lerp(tile.Centre, (a.Centre + b.Centre) / 2, .25f) : tile.Centre, radius(tile));
+            links[tile] is [var a, var b] ? Vector2.Lerp(tile.Centre, (a.Centre + b.Centre) / 2, .25f) : tile.Centre,
+            radius(tile));
 
         List<Vector3[]> lines = [];
         foreach (var (tile, others) in links)
@@ -127,19 +130,23 @@ static class Courses
     /// <summary>Where three river tiles meet, the water between them is open: that makes a broad river of two rows.</summary>
     static IEnumerable<Vector3[]> Pools(GroundMap map)
     {
+        static IEnumerable<(Site A, Site B)> Pairs(Site tile) =>
+            tile.Neighbours.Zip([.. tile.Neighbours[1..], tile.Neighbours[0]]);
         bool IsRiver(Site tile) => map.Contains(tile) && map.Has(tile, GroundKind.River);
-        foreach (var tile in map.Tiles.Where(IsRiver))
-        {
-            var around = tile.Neighbours;
-            for (int side = 0; side < around.Length; side++)
+        var broad = map.Tiles.Where(tile => IsRiver(tile) && Pairs(tile).Any(pair => IsRiver(pair.A) && IsRiver(pair.B)))
+            .ToHashSet();
+        bool IsBroad(Site tile) => broad.Contains(map.Nearest(tile));
+        bool IsOpen(Site tile) => IsBroad(tile) || map.Has(tile, GroundKind.Ocean);
+
+        return map.TilesAndSurroundings.Where(IsBroad).SelectMany(tile => Pairs(tile)
+            .Where(pair => IsOpen(pair.A) && IsOpen(pair.B))
+            .Select(pair => new Vector3[]
             {
-                Site a = around[side], b = around[(side + 1) % around.Length];
-                if (IsRiver(a) && IsRiver(b))
-                    yield return [new((tile.Centre + a.Centre + b.Centre) / 3, PoolRadius), new(tile.Centre, RiverRadius + 6)];
-            }
-        }
+                new((tile.Centre + pair.A.Centre + pair.B.Centre) / 3, PoolRadius), new(tile.Centre, RiverRadius + 12),
+            }));
     }
 
     static List<Vector3[]> Bend(List<Vector3[]> lines, float reach, float length) =>
-        [.. lines.Select(line => line.Select(point => point + new Vector3(Noise.Drift(point.AsVector2(), length, 1) * reach, 0)).ToArray())];
+        [.. lines.Select(line =>
+            line.Select(point => point + new Vector3(Noise.Drift(point.AsVector2(), length, 1) * reach, 0)).ToArray())];
 }

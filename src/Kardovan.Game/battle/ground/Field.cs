@@ -39,7 +39,8 @@ sealed class Field
         {
             float x = float.MinNative(float.MaxNative((at.X - Area.Left) * perCell, 0), Columns - 1.01f);
             float y = float.MinNative(float.MaxNative((at.Y - Area.Top) * perCell, 0), Rows - 1.01f);
-            int column = float.ConvertToIntegerNative<int>(x), row = float.ConvertToIntegerNative<int>(y), i = row * Columns + column;
+            int column = float.ConvertToIntegerNative<int>(x), row = float.ConvertToIntegerNative<int>(y);
+            int i = row * Columns + column;
             var values = Values;
             return Noise.Mix(
                 Noise.Mix(values[i], values[i + 1], x - column),
@@ -54,7 +55,8 @@ sealed class Field
     {
         Vector2 corner = new(Area.Left, Area.Top), margin = new(reach);
         Vector2 from = (Vector2.Min(a, b) - margin - corner) * perCell, to = (Vector2.Max(a, b) + margin - corner) * perCell;
-        return new(Math.Max(0, (int)from.X), Math.Max(0, (int)from.Y), Math.Min(Columns, (int)to.X + 2), Math.Min(Rows, (int)to.Y + 2));
+        return new(Math.Max(0, (int)from.X), Math.Max(0, (int)from.Y), Math.Min(Columns, (int)to.X + 2),
+            Math.Min(Rows, (int)to.Y + 2));
     }
 
     /// <summary>Lowers the field to the distance from a stroke whose radius runs from one end's Z to the other's.</summary>
@@ -89,7 +91,9 @@ sealed class Field
         return this;
     }
 
-    /// <summary>The distance to where this field crosses one half: positive where it is greater, and at most the limit.</summary>
+    /// <summary>
+    /// The distance to where this field crosses one half: positive where it is greater, and at most the limit.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Field DistanceToEdge(float limit)
     {
@@ -123,7 +127,8 @@ sealed class Field
         {
             for (int column = 0; column < Columns; column++)
             {
-                int i = way > 0 ? row * Columns + column : Values.Length - 1 - row * Columns - column, before = i - way * Columns;
+                int i = way > 0 ? row * Columns + column : Values.Length - 1 - row * Columns - column;
+                int before = i - way * Columns;
                 float least = float.MinNative(Values[i], Values[before] + Cell);
                 if (column > 0)
                     least = float.MinNative(least, float.MinNative(Values[i - way] + Cell, Values[before - way] + diagonal));

@@ -36,8 +36,8 @@ public sealed class GroundMap(int columns, int rows, GroundLook look, int seed =
     {
         get
         {
-            row = Math.Clamp(row, 0, rows - 1);
-            return kinds[row, Math.Clamp(column, 0, Math.Max(0, ColumnsOf(row) - 1))];
+            var tile = Nearest(new(row, column));
+            return kinds[tile.Row, tile.Column];
         }
         set => kinds[row, column] = value;
     }
@@ -45,7 +45,18 @@ public sealed class GroundMap(int columns, int rows, GroundLook look, int seed =
     internal IEnumerable<Site> Tiles =>
         Enumerable.Range(0, rows).SelectMany(row => Enumerable.Range(0, ColumnsOf(row)).Select(column => new Site(row, column)));
 
-    internal bool Contains(Site tile) => tile.Row >= 0 && tile.Row < rows && tile.Column >= 0 && tile.Column < ColumnsOf(tile.Row);
+    /// <summary>The board and two more tiles all round, which the margin of the picture shows.</summary>
+    internal IEnumerable<Site> TilesAndSurroundings =>
+        Enumerable.Range(-2, rows + 4)
+            .SelectMany(row => Enumerable.Range(-2, columns + 4).Select(column => new Site(row, column)));
+
+    internal Site Nearest(Site tile)
+    {
+        int row = Math.Clamp(tile.Row, 0, rows - 1);
+        return new(row, Math.Clamp(tile.Column, 0, Math.Max(0, ColumnsOf(row) - 1)));
+    }
+
+    internal bool Contains(Site tile) => Nearest(tile) == tile;
 
     internal bool Has(Site tile, GroundKind anyOf) => (this[tile.Row, tile.Column] & anyOf) != 0;
 

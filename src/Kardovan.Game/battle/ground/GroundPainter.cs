@@ -28,7 +28,8 @@ public static class GroundPainter
         var area = SKRect.Inflate(new(0, 0, (map.Columns - 1) * Site.Width, (map.Rows - 1) * Site.RowStep), Margin, Margin);
         scale = MathF.Min(scale, MathF.Sqrt(MostPixels / (area.Width * area.Height)));
         scale = MathF.Min(scale, LongestSide / MathF.Max(area.Width, area.Height));
-        var bitmap = new SKBitmap((int)(area.Width * scale), (int)(area.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap =
+            new SKBitmap((int)(area.Width * scale), (int)(area.Height * scale), SKColorType.Rgba8888, SKAlphaType.Premul);
         bitmap.Erase(SKColors.Transparent);
 
         var survey = new Survey(map, area);
@@ -39,7 +40,8 @@ public static class GroundPainter
 
         DrawInBands(bitmap, toPixels, farmland.Draw);
         var surface = new Surface(survey);
-        Parallel.For(0, (bitmap.Width + StripWidth - 1) / StripWidth, strip => PaintStrip(bitmap, surface, mountains, strip * StripWidth));
+        Parallel.For(0, (bitmap.Width + StripWidth - 1) / StripWidth,
+            strip => PaintStrip(bitmap, surface, mountains, strip * StripWidth));
         DrawInBands(bitmap, toPixels, new Bridges(survey).Draw);
         using (var vegetation = planting.Result)
             DrawInBands(bitmap, SKMatrix.Identity, vegetation.Draw);

@@ -48,7 +48,8 @@ sealed class Mountains
             {
                 heading += chance.Around(.4f);
                 float length = chance.Between(6, 10);
-                var to = from + new Vector3(MathF.Cos(heading), MathF.Sin(heading), -fall * chance.Between(.55f, 1.45f)) * length;
+                var to = from
+                    + new Vector3(MathF.Cos(heading), MathF.Sin(heading), -fall * chance.Between(.55f, 1.45f)) * length;
                 depth.Carve(from, to, 0);
                 if (generation < 2 && step > 0 && chance.Next() < .62f)
                     Ridge(to, heading + (step % 2 == 0 ? 1 : -1) * chance.Between(.7f, 1.1f), fall * 1.25f, generation + 1);
@@ -78,19 +79,16 @@ sealed class Mountains
         Peak At(Vector2 place, float width, float height) =>
             new(place + new Vector2(0, FootOffset), chance.Direction() / width, height, chance.Below(int.MaxValue >> 8));
 
-        for (int row = -2; row < map.Rows + 2; row++)
+        bool IsMountain(Site tile) => map.Has(tile, GroundKind.Mountain);
+        foreach (var tile in map.TilesAndSurroundings.Where(IsMountain))
         {
-            for (int column = -2; column < map.Columns + 2; column++)
-            {
-                var tile = new Site(row, column);
-                if (!map.Has(tile, GroundKind.Mountain))
-                    continue;
-                float inner = tile.Neighbours.Count(next => map.Has(next, GroundKind.Mountain)) / 6f;
-                yield return At(tile.Centre + chance.Offset(5 + 22 * inner), 1.05f + .5f * inner * inner,
-                    PeakHeight * chance.Between(.9f - .25f * inner, 1.1f + .2f * inner) * (1 + .2f * inner));
-                foreach (var next in tile.Neighbours[1..4].Where(next => map.Has(next, GroundKind.Mountain)))
-                    yield return At((tile.Centre + next.Centre) / 2 + chance.Offset(10), 1.05f, PeakHeight * chance.Between(.5f, .85f));
-            }
+            // Deep in a range the peaks may be wider and stray farther without covering another terrain's tile.
+            float inner = tile.Neighbours.Count(IsMountain) / 6f;
+            yield return At(tile.Centre + chance.Offset(5 + 22 * inner), 1.05f + .5f * inner * inner,
+                PeakHeight * chance.Between(.9f - .25f * inner, 1.1f + .2f * inner) * (1 + .2f * inner));
+            foreach (var next in tile.Neighbours[1..4].Where(IsMountain))
+                yield return At((tile.Centre + next.Centre) / 2 + chance.Offset(10), 1.05f,
+                    PeakHeight * chance.Between(.5f, .85f));
         }
     }
 

@@ -17,7 +17,8 @@ static class Noise
     {
         float left = MathF.Floor(x), top = MathF.Floor(y), u = x - left, v = y - top;
         int i = float.ConvertToIntegerNative<int>(left), j = float.ConvertToIntegerNative<int>(top);
-        int i0 = i & (Period - 1), i1 = (i + 1) & (Period - 1), j0 = (j & (Period - 1)) * Period, j1 = ((j + 1) & (Period - 1)) * Period;
+        int i0 = i & (Period - 1), i1 = (i + 1) & (Period - 1);
+        int j0 = (j & (Period - 1)) * Period, j1 = ((j + 1) & (Period - 1)) * Period;
         var slopes = Slopes;
         Vector2 a = slopes[j0 + i0], b = slopes[j0 + i1], c = slopes[j1 + i0], d = slopes[j1 + i1];
         float s = u * u * (3 - 2 * u), t = v * v * (3 - 2 * v);

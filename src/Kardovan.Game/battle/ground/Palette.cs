@@ -76,16 +76,16 @@ sealed record Palette
     static Palette Winter => new()
     {
         Lush = Rgb(0xc6d2de), Meadow = Rgb(0xdce3ea), Parched = Rgb(0xecefef), Earth = Rgb(0xaaa69c),
-        ForestFloor = Rgb(0x98a8b8), Beach = Rgb(0xdfe6ec), Dune = Rgb(0xe8ecf2), Rock = Rgb(0x7c7c84),
+        ForestFloor = Rgb(0x98a8b8), Beach = Rgb(0xdfe6ec), Dune = Rgb(0xe8ecf2), Rock = Rgb(0x888890),
         Road = Rgb(0x9c9084), Verge = Rgb(0xa4b0c0), Shallows = Rgb(0x6c9cb0), Water = Rgb(0x38627e), Deep = Rgb(0x223e58),
-        Shade = new(.52f, .6f, .76f), SnowLine = -2, Roughness = .3f, Bareness = .2f, Farming = .42f, Frozen = true,
+        Shade = new(.52f, .6f, .76f), Roughness = .3f, Bareness = .2f, Farming = .42f, Frozen = true,
         Crops = [0xf0f2f4, 0xccd4de, 0xc8c6c0, 0xe0e6ec, 0xd4d2cc],
         Trees =
         [
             new(PlantShape.Conifer, 0x30584c, Snowy: true), new(PlantShape.Conifer, 0x3c6450, Snowy: true),
             new(PlantShape.Conifer, 0x486448, Snowy: true), new(PlantShape.Conifer, 0x345448, Snowy: true),
         ],
-        Bush = new(PlantShape.Bush, 0x746c60, Snowy: true),
+        Bush = new(PlantShape.Bush, 0xb0a08c, Snowy: true),
     };
 
     static Palette Desert => new()
@@ -101,10 +101,10 @@ sealed record Palette
 
     static Palette Mediterranean => new()
     {
-        Lush = Rgb(0x7e8e4a), Meadow = Rgb(0xaaa660), Parched = Rgb(0xccb878), Earth = Rgb(0xb48458),
+        Lush = Rgb(0x7e8e4a), Meadow = Rgb(0xaaa660), Parched = Rgb(0xccb878), Earth = Rgb(0xac8860),
         ForestFloor = Rgb(0x586036), Beach = Rgb(0xeee0b8), Dune = Rgb(0xe4c88c), Rock = Rgb(0xbcac94),
         Road = Rgb(0xe8dab8), Verge = Rgb(0x84704c), Shallows = Rgb(0x64ccc0), Water = Rgb(0x3084a4), Deep = Rgb(0x20507c),
-        Shade = new(.48f, .49f, .6f), SnowLine = 999, Bareness = .35f, Farming = .42f,
+        Shade = new(.48f, .49f, .6f), SnowLine = 999, Bareness = .35f, Farming = .5f,
         Crops = [0xdcc070, 0xb88458, 0x94a054, 0xc8ac68, 0x7c9048, 0xa89c70],
         Trees =
         [

@@ -16,7 +16,8 @@ sealed record Plant(PlantShape Shape, int Colour, bool Snowy = false)
     static readonly Vector3 Bark = Rgb(0x54402c);
 
     /// <summary>Half the width of the shadow on the ground.</summary>
-    public float ShadowRadius => Shape switch { PlantShape.Bush => 5, PlantShape.Boulder => 3.5f, PlantShape.Cypress => 8, _ => 12 };
+    public float ShadowRadius =>
+        Shape switch { PlantShape.Bush => 5, PlantShape.Boulder => 3.5f, PlantShape.Cypress => 8, _ => 12 };
 
     public void Draw(SKCanvas canvas, Chance chance)
     {
@@ -84,7 +85,8 @@ sealed record Plant(PlantShape Shape, int Colour, bool Snowy = false)
             {
                 float radius = 9.2f - 1.4f * tier, drop = 8.5f - .5f * tier;
                 var top = new Vector2(Chance.Around(.3f), -13 - 3.7f * tier);
-                Fill([top, top + new Vector2(radius, drop), top + new Vector2(0, drop + radius * .42f), top + new Vector2(-radius, drop)], Leaf(-.8f));
+                Fill([top, top + new Vector2(radius, drop), top + new Vector2(0, drop + radius * .42f),
+                    top + new Vector2(-radius, drop)], Leaf(-.8f));
                 for (int bough = 0; bough < 34 - 4 * tier; bough++)
                 {
                     var (sin, cos) = MathF.SinCos(Chance.Between(-.1f, 1.1f) * MathF.PI);
@@ -128,7 +130,8 @@ sealed record Plant(PlantShape Shape, int Colour, bool Snowy = false)
         }
 
         /// <summary>A point on the half of a ball that faces the viewer, from its middle (0) to its rim (1).</summary>
-        static Vector3 OnDome(Chance chance, float outward) => new(chance.Direction() * MathF.Sqrt(outward), MathF.Sqrt(1 - outward));
+        static Vector3 OnDome(Chance chance, float outward) =>
+            new(chance.Direction() * MathF.Sqrt(outward), MathF.Sqrt(1 - outward));
 
         static Vector3 SnowIn(float light) => Mix(Rgb(0x98acc8), Rgb(0xf8fafc), Step(-.4f, .5f, light));
 

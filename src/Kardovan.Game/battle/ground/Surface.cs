@@ -45,7 +45,9 @@ sealed class Surface(Survey survey)
         float mottle = Clouds(at.X / 9, (at.Y - height) / 7, 2), steepness = 1 - normal.Z;
         var rock = palette.Rock * (.9f + height * .003f + .1f * mottle + .06f * Ripple(at.X / 40, height / 2.2f));
         var colour = Mix(Lowland(at, default), rock, Step(7, 22, height + steepness * 26 + mottle * 7) * Step(0, 4, height));
-        float snow = Step(0, 4, height * (palette.Frozen ? .12f : 1) - palette.SnowLine + mottle * 7 - (steepness - .35f) * 26);
+        float snow = palette.Frozen
+            ? Step(.43f, .3f, steepness + mottle * .04f - height * .0016f)
+            : Step(0, 4, height - palette.SnowLine + mottle * 7 - (steepness - .35f) * 26);
         colour = Mix(colour, Snow, snow * Step(0, 6, height));
 
         float sun = float.MaxNative(Vector3.Dot(normal, Sun), 0) * (1 - .85f * shadow) / Sun.Z;
@@ -85,7 +87,8 @@ sealed class Surface(Survey survey)
         float lumps = clumps - Ripple((at.X - 1.2f) / 6.5f + (at.Y - .9f) / 19, (at.Y - .9f) / 4.2f);
         colour *= 1 + palette.Roughness * (.07f * blades + .085f * lumps) * (1 - .6f * farmed * crop.W);
         float tussock = Ripple(at.X / 3.3f + 40, at.Y / 2.5f) + .4f * blades - .55f * patches + .3f * clumps;
-        colour *= 1 - palette.Roughness * (.13f * Step(.62f, .9f, tussock) - .07f * Step(-.7f, -1, tussock)) * (1 - farmed * crop.W);
+        float tufts = .13f * Step(.62f, .9f, tussock) - .07f * Step(-.7f, -1, tussock);
+        colour *= 1 - palette.Roughness * tufts * (1 - farmed * crop.W);
         if (palette.Puddles && worn > 1.08f && farmed * crop.W < .1f)
             colour = Mix(colour * (1 - .2f * Step(1.08f, 1.2f, worn)), Rgb(0x8c989c), .8f * Step(1.22f, 1.28f, worn));
 
@@ -108,7 +111,8 @@ sealed class Surface(Survey survey)
         float phase = (at.X * .62f + at.Y) / 36 + 1.25f * Ripple(at.X / 105, at.Y / 80) + .3f * Ripple(at.X / 27, at.Y / 31);
         float wave = MathF.Floor(phase), across = phase - wave;
         float size = Step(-.55f, .35f, Ripple(at.X / 52 + wave * 7.3f, at.Y / 52)) * Step(.4f, .9f, sand);
-        float turn = Mix(.36f * Step(0, Crest, across), -.62f * Step(1, Crest, across), Step(Crest - .015f, Crest + .02f, across));
+        float turn =
+            Mix(.36f * Step(0, Crest, across), -.62f * Step(1, Crest, across), Step(Crest - .015f, Crest + .02f, across));
         float ripples = MathF.Sin(phase * 62 + 3 * grain) * .014f;
         return Lit(palette.Dune * (.98f + .02f * grain + ripples), turn * size);
     }
@@ -118,7 +122,8 @@ sealed class Surface(Survey survey)
     {
         float coastal = Step(-26, -12, sea), grain = Ripple(at.X / 1.3f, at.Y / 1.3f);
         float width = Mix(2.6f, 11, coastal) * (1 + .75f * Ripple(at.X / 58, at.Y / 58)) + 1.2f * Ripple(at.X / 4, at.Y / 4);
-        var strand = Mix(Mix(palette.Earth, palette.Beach, .5f + .5f * coastal), palette.Rock, Step(.15f, .4f, survey.Highland[at]));
+        var strand =
+            Mix(Mix(palette.Earth, palette.Beach, .5f + .5f * coastal), palette.Rock, Step(.15f, .4f, survey.Highland[at]));
         strand *= (1 + .04f * grain) * (1 - .22f * Step(-3.5f, -.5f, water));
 
         // The bank above the strand is dark where it faces the viewer or the east, as everything that stands is.
@@ -145,8 +150,8 @@ sealed class Surface(Survey survey)
     Vector3 Water(Vector2 at, float depth, float sea)
     {
         float coastal = Step(-22, 0, sea), shoals = survey.Patches[at];
-        var colour = Mix(palette.Shallows, palette.Water, Step(-4, Mix(8, 40, coastal), depth * (1 + .5f * shoals)));
-        colour = Mix(colour, palette.Deep, Step(14, 190, depth) * (.82f + .36f * survey.Dryness[at]));
+        var colour = Mix(palette.Shallows, palette.Water, Step(-4, Mix(13, 40, coastal), depth * (1 + .5f * shoals)));
+        colour = Mix(colour, palette.Deep, Step(-20, 190, depth) * (.82f + .36f * survey.Dryness[at]));
 
         float swell = Ripple(at.X / 64 + at.Y / 130, at.Y / 24);
         float crest = 1 - MathF.Abs(Ripple(at.X / 27 + at.Y / 60, at.Y / 9 + swell * .8f)) * 2;
@@ -165,7 +170,8 @@ sealed class Surface(Survey survey)
             return Mix(colour, Ice * (1 + .04f * chop), .92f * float.MaxNative(Step(shelf + .6f, shelf - .6f, depth), floes));
         }
         float lace = Ripple(at.X / 2.6f, at.Y / 2.2f), surge = Ripple(at.X / 34 + 9, at.Y / 34);
-        float breaker = Step(2.4f, 0, MathF.Abs(depth - 9 - 4 * surge) + lace) * Step(-.35f, .3f, Ripple(at.X / 25, at.Y / 25 + 5));
+        float breaker = Step(2.4f, 0, MathF.Abs(depth - 9 - 4 * surge) + lace)
+            * Step(-.35f, .3f, Ripple(at.X / 25, at.Y / 25 + 5));
         float outer = Step(1.8f, 0, MathF.Abs(depth - 21 + 6 * surge) + lace) * Step(0, .5f, surge);
         float wash = Step(3.6f, .8f, depth + lace * 1.5f);
         return Mix(colour, Foam, coastal * (.8f * wash + .55f * breaker + .3f * outer) + (1 - coastal) * .16f * wash);

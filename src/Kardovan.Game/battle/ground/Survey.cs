@@ -20,6 +20,9 @@ sealed class Survey
         var rivers = Task.Run(() => Distances(Courses.Rivers(map)).Blur(Fine));
         var roads = Task.Run(() => Distances(Roads));
 
+        var amidSand = map.Tiles.Where(tile => map.Has(tile, GroundKind.Road | GroundKind.Settlement)
+            && tile.Neighbours.Count(next => map.Has(next, GroundKind.Desert)) >= 3).ToHashSet();
+
         // Reading the map through noise is what turns the borders of hexagons into coasts and the edges of woods.
         var grid = new Field(area, Coarse);
         var kinds = new GroundKind[grid.Values.Length];
@@ -29,7 +32,8 @@ sealed class Survey
             {
                 var at = grid.PointOf(column, row);
                 var tile = Site.At(at + Drift(at + Shift, 84, 3) * 21);
-                kinds[row * grid.Columns + column] = map[tile.Row, tile.Column];
+                kinds[row * grid.Columns + column] =
+                    map[tile.Row, tile.Column] | (amidSand.Contains(map.Nearest(tile)) ? GroundKind.Desert : 0);
             }
         });
         Field Share(GroundKind kind, float softness)

@@ -4,7 +4,9 @@ using static Kardovan.Game.Ground.Noise;
 
 namespace Kardovan.Game.Ground;
 
-/// <summary>The woods, hedges, scrub and stones of a board: a few baked sprites of each plant, stamped by the thousand.</summary>
+/// <summary>
+/// The woods, hedges, scrub and stones of a board: a few baked sprites of each plant, stamped by the thousand.
+/// </summary>
 sealed class Vegetation : IDisposable
 {
     const int Variants = 7;
@@ -26,7 +28,8 @@ sealed class Vegetation : IDisposable
         var stone = survey.Palette.Rock.ToSkia();
         boulder = new(PlantShape.Boulder, (int)((uint)stone & 0xffffff));
         Plant[] plants = [.. survey.Palette.Trees, survey.Palette.Bush, boulder];
-        sprites = plants.AsParallel().ToDictionary(plant => plant, plant => Enumerable.Range(0, Variants).Select(i => Bake(plant, i)).ToArray());
+        sprites = plants.AsParallel()
+            .ToDictionary(plant => plant, plant => Enumerable.Range(0, Variants).Select(i => Bake(plant, i)).ToArray());
 
         PlantWoods();
         PlantScrub();
@@ -40,7 +43,8 @@ sealed class Vegetation : IDisposable
     {
         var clip = canvas.LocalClipBounds;
         var corner = new Vector2(survey.Area.Left, survey.Area.Top);
-        var visible = stamps.Select(stamp => (At: Vector2.Round((stamp.Foot - corner) * scale) + stamp.Sprite.Corner, stamp.Sprite))
+        var visible =
+            stamps.Select(stamp => (At: Vector2.Round((stamp.Foot - corner) * scale) + stamp.Sprite.Corner, stamp.Sprite))
             .Where(stamp => stamp.At.Y < clip.Bottom && stamp.At.Y + stamp.Sprite.Body.Height > clip.Top).ToList();
         foreach (var (at, sprite) in visible)
             canvas.DrawImage(sprite.Shadow, at.X, at.Y, SKSamplingOptions.Default);
@@ -81,11 +85,13 @@ sealed class Vegetation : IDisposable
             float luck = chance.Next(), highland = survey.Highland[at], forest = survey.Forest[at];
             if (luck > .5f || survey.Clearance(at) < 2 || highland > .3f || survey.Sand[at] > .45f || survey.Town[at] > .4f)
                 continue;
-            float thicket = Step(.3f, .7f, -survey.Patches[at]) * .26f + Step(12, 4, survey.River[at]) * .2f + (forest < .6f ? forest : 0);
-            float scree = Step(.05f, .25f, highland) * .16f + Step(.8f, 1.2f, survey.Patches[at] + survey.Palette.Bareness) * .1f;
-            if (luck < thicket + .003f)
+            float thicket = Step(.3f, .7f, -survey.Patches[at]) * .26f + Step(12, 4, survey.River[at]) * .2f
+                + (forest < .6f ? forest : 0);
+            float scree = Step(.05f, .25f, highland) * .16f
+                + Step(.6f, 1.1f, survey.Patches[at] + survey.Palette.Bareness) * .14f;
+            if (luck < (thicket + .003f) * (survey.Palette.Frozen ? .4f : 1))
                 stamps.Add((at, chance.Of(sprites[survey.Palette.Bush])));
-            else if (luck < thicket + scree + .005f)
+            else if (luck > .495f - scree)
                 stamps.Add((at, chance.Of(sprites[boulder])));
         }
     }
@@ -119,7 +125,8 @@ sealed class Vegetation : IDisposable
         var corner = Vector2.Round(new Vector2(bounds.Left, bounds.Top) * size);
         SKImage Picture(Action<SKCanvas> draw)
         {
-            using var surface = SKSurface.Create(new SKImageInfo((int)(bounds.Width * size), (int)(bounds.Height * size), SKColorType.Rgba8888));
+            using var surface =
+                SKSurface.Create(new SKImageInfo((int)(bounds.Width * size), (int)(bounds.Height * size), SKColorType.Rgba8888));
             surface.Canvas.Translate(-corner.X, -corner.Y);
             surface.Canvas.Scale(size);
             draw(surface.Canvas);
@@ -127,7 +134,8 @@ sealed class Vegetation : IDisposable
         }
 
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, radius * .14f);
-        using var shade = new SKPaint { Color = (survey.Palette.Shade * .2f).ToSkia(.36f), MaskFilter = blur, IsAntialias = true };
+        using var shade =
+            new SKPaint { Color = (survey.Palette.Shade * .2f).ToSkia(.36f), MaskFilter = blur, IsAntialias = true };
         return new(
             Picture(canvas => plant.Draw(canvas, new(plant.Colour + variant))),
             Picture(canvas => canvas.DrawOval(radius * .66f, 0, radius * 1.1f, radius * .5f, shade)), corner);

@@ -16,18 +16,22 @@ public static class CampaignMap
     const float CentreLongitude = 14, CentreLatitude = 51.6f, PixelsPerDegree = 42;
 
     static readonly float Cone = MathF.Sin(float.DegreesToRadians(CentreLatitude));
-    static readonly float CentreRadius = float.RadiansToDegrees(PixelsPerDegree) / MathF.Tan(float.DegreesToRadians(CentreLatitude));
+    static readonly float CentreRadius =
+        float.RadiansToDegrees(PixelsPerDegree) / MathF.Tan(float.DegreesToRadians(CentreLatitude));
 
     /// <summary>The pictures serve both languages, so the screen letters these over them.</summary>
     public static IReadOnlyList<MapName> Names { get; } =
     [
         new("ATLANTIC OCEAN", "ATLANTISCHER OZEAN", -20, 44, IsSea: true), new("North Sea", "Nordsee", 3.2f, 56.4f, IsSea: true),
         new("Norwegian Sea", "Nordmeer", 2, 67.4f, IsSea: true), new("Barents Sea", "Barentssee", 41, 72.5f, IsSea: true),
-        new("Mediterranean Sea", "Mittelmeer", 17.6f, 34.2f, IsSea: true), new("Black Sea", "Schwarzes Meer", 34.5f, 43, IsSea: true),
+        new("Mediterranean Sea", "Mittelmeer", 17.6f, 34.2f, IsSea: true),
+        new("Black Sea", "Schwarzes Meer", 34.5f, 43, IsSea: true),
         new("Bay of Biscay", "Biskaya", -5.4f, 45.2f, IsSea: true),
-        new("BRITAIN", "BRITANNIEN", -1.7f, 52.7f), new("FRANCE", "FRANKREICH", 2.4f, 46.6f), new("SPAIN", "SPANIEN", -3.8f, 39.4f),
+        new("BRITAIN", "BRITANNIEN", -1.7f, 52.7f), new("FRANCE", "FRANKREICH", 2.4f, 46.6f),
+        new("SPAIN", "SPANIEN", -3.8f, 39.4f),
         new("GERMANY", "DEUTSCHLAND", 11, 49.6f), new("POLAND", "POLEN", 22, 50.8f), new("ITALY", "ITALIEN", 11.6f, 43.3f),
-        new("SOVIET UNION", "SOWJETUNION", 45, 54.4f), new("SWEDEN", "SCHWEDEN", 16.2f, 63.4f), new("FINLAND", "FINNLAND", 26.5f, 63),
+        new("SOVIET UNION", "SOWJETUNION", 45, 54.4f), new("SWEDEN", "SCHWEDEN", 16.2f, 63.4f),
+        new("FINLAND", "FINNLAND", 26.5f, 63),
         new("ROMANIA", "RUMÄNIEN", 24.8f, 46.3f), new("TURKEY", "TÜRKEI", 33.5f, 39), new("EGYPT", "ÄGYPTEN", 29, 27.6f),
         new("LIBYA", "LIBYEN", 16.5f, 28.4f), new("ALGERIA", "ALGERIEN", 3, 32), new("ICELAND", "ISLAND", -18.6f, 65),
     ];

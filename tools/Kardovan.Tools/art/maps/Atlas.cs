@@ -28,7 +28,8 @@ static class Atlas
         return features.ToLookup(feature => feature.Kind);
     }
 
-    public static Vector2 Place(float longitude, float latitude) => CampaignMap.Project(longitude, latitude) * new Vector2(1, -1);
+    public static Vector2 Place(float longitude, float latitude) =>
+        CampaignMap.Project(longitude, latitude) * new Vector2(1, -1);
 
     /// <summary>Rounds the corners of a line by cutting them off again and again.</summary>
     public static List<Vector2> Smooth(List<Vector2> line, int rounds) => rounds == 0 ? line : Smooth(

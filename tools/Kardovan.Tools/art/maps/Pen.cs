@@ -11,7 +11,8 @@ sealed class Pen(SKCanvas canvas, SKColor ink)
 
     public void Stroke(SKPath path, float width, float opacity, SKColor? colour = null)
     {
-        using var paint = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+        using var paint =
+            new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
         paint.Color = (colour ?? ink).WithAlpha((byte)(255 * opacity));
         canvas.DrawPath(path, paint);
     }
@@ -52,13 +53,15 @@ sealed class Pen(SKCanvas canvas, SKColor ink)
             return new(-along.Y, along.X);
         }
         IEnumerable<Vector2> Side(int sign) => shaft
-            .Select((point, i) => point + Across(i) * sign * float.Lerp(TailWidth, NeckWidth, Vector2.Distance(point, line[0]) / Vector2.Distance(shaft[^1], line[0])))
+            .Select((point, i) => point + Across(i) * sign
+            * float.Lerp(TailWidth, NeckWidth, Vector2.Distance(point, line[0]) / Vector2.Distance(shaft[^1], line[0])))
             .Append(shaft[^1] + Across(shaft.Count - 1) * sign * HeadWidth - (tip - shaft[^1]) * .15f);
 
         using var outline = Outlines.Line([.. Side(1), tip, .. Side(-1).Reverse()]);
         foreach (bool isEdge in new[] { false, true })
         {
-            SKColor[] fade = [colour.WithAlpha(0), colour.WithAlpha((byte)(isEdge ? 200 : 90)), colour.WithAlpha((byte)(isEdge ? 230 : 150))];
+            SKColor[] fade =
+                [colour.WithAlpha(0), colour.WithAlpha((byte)(isEdge ? 200 : 90)), colour.WithAlpha((byte)(isEdge ? 230 : 150))];
             using var wash = SKShader.CreateLinearGradient(line[0], tip, fade, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { IsAntialias = true, Shader = wash, IsStroke = isEdge, StrokeWidth = 1.3f };
             canvas.DrawPath(outline, paint);
@@ -69,7 +72,8 @@ sealed class Pen(SKCanvas canvas, SKColor ink)
     {
         var centre = Atlas.Place(longitude, latitude);
         var north = Vector2.Normalize(Atlas.Place(longitude, latitude + 1) - centre);
-        Vector2 At(float turn, float radius) => centre + Vector2.Transform(north, Matrix3x2.CreateRotation(turn * MathF.Tau)) * radius;
+        Vector2 At(float turn, float radius) =>
+            centre + Vector2.Transform(north, Matrix3x2.CreateRotation(turn * MathF.Tau)) * radius;
         foreach (float radius in new[] { 62, 70, 73 })
         {
             using var ring = Outlines.Polygon(Enumerable.Range(0, 72).Select(i => At(i / 72f, radius)));

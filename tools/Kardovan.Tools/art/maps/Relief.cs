@@ -51,7 +51,8 @@ sealed class Relief
         var ink = Mix(Sea(at, -shore, inks), shore > -1 ? Land(at, shore, inks) : default, Step(-.6f, .6f, shore));
         float paper = 1 + .028f * Clouds(at.X / 240, at.Y / 240, 4) + .012f * Ripple(at.X / 1.6f, at.Y / 2.4f);
         float edge = MathF.Min(sheet.Right - MathF.Abs(at.X), sheet.Bottom - MathF.Abs(at.Y));
-        return ink * paper * Fold(at.X, FoldWidth) * Fold(at.Y, FoldHeight) * Mix(new Vector3(.78f, .72f, .62f), Vector3.One, Step(-80, 300, edge));
+        return ink * paper * Fold(at.X, FoldWidth) * Fold(at.Y, FoldHeight)
+            * Mix(new Vector3(.78f, .72f, .62f), Vector3.One, Step(-80, 300, edge));
     }
 
     static float Fold(float place, float every)
@@ -62,7 +63,8 @@ sealed class Relief
 
     static Vector3 Sea(Vector2 at, float depth, MapInks inks)
     {
-        var colour = Mix(Rgb(inks.Shallows), Rgb(inks.Deep), MathF.Sqrt(Step(-6, OpenSea * .8f, depth * (1 + .3f * Ripple(at.X / 130, at.Y / 130)))));
+        var colour = Mix(Rgb(inks.Shallows), Rgb(inks.Deep),
+            MathF.Sqrt(Step(-6, OpenSea * .8f, depth * (1 + .3f * Ripple(at.X / 130, at.Y / 130)))));
         float ring = MathF.Sqrt(MathF.Max(depth, 0)) * 1.05f;
         float lining = Step(.16f, .04f, MathF.Abs(ring - MathF.Round(ring)) * ring / 3.4f) * Step(30, 0, depth);
         float bed = Clouds(at.X / 110, at.Y / 110, 5) - Clouds((at.X + 2) / 110, (at.Y + 2) / 110, 5);
@@ -90,7 +92,8 @@ sealed class Relief
     {
         float south = Vector2.Distance(at, Pole) + 70 * Clouds(at.X / 190, at.Y / 130, 5), height = heights[at];
         float Parallel(float latitude) => Vector2.Distance(Atlas.Place(14, latitude), Pole);
-        var colour = Mix(Rgb(inks.Lowland), Rgb(inks.Steppe), Step(Parallel(53), Parallel(34), south + MathF.Max(0, at.X - 600) * .6f));
+        var colour =
+            Mix(Rgb(inks.Lowland), Rgb(inks.Steppe), Step(Parallel(53), Parallel(34), south + MathF.Max(0, at.X - 600) * .6f));
         colour = Mix(colour, Rgb(0xecd6a0), Step(Parallel(36), Parallel(30), south));
         float woods = Step(.02f, .14f, Clouds(at.X / 30, at.Y / 26, 5) - MathF.Abs(south - Parallel(59)) / 1150);
         colour = Mix(colour, Rgb(inks.Lowland) * new Vector3(.8f, .88f, .8f), .45f * woods);
@@ -99,7 +102,8 @@ sealed class Relief
         colour = Mix(colour, Rgb(0xeeece2), MathF.Max(ice * .9f, Step(14, 19, height)));
 
         float turn = heights[at + new Vector2(.6f)] - heights[at - new Vector2(.6f)];
-        var lit = turn > 0 ? Mix(colour, Rgb(0xfff8e4), MathF.Min(.6f, turn * .4f)) : colour * Mix(Vector3.One, new Vector3(.5f, .48f, .52f), MathF.Min(1, -turn * .62f));
+        var lit = turn > 0 ? Mix(colour, Rgb(0xfff8e4), MathF.Min(.6f, turn * .4f)) : colour
+            * Mix(Vector3.One, new Vector3(.5f, .48f, .52f), MathF.Min(1, -turn * .62f));
         return lit * Mix(new Vector3(.9f, .87f, .8f), Vector3.One, Step(0, 8, shore));
     }
 }

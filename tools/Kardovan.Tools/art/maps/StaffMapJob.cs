@@ -11,7 +11,8 @@ sealed class StaffMapJob : IArtJob
     const float Scale = 1.4f;
     const int Quality = 90;
 
-    static readonly SKRect Sheet = new(-CampaignMap.Width / 2, -CampaignMap.Height / 2, CampaignMap.Width / 2, CampaignMap.Height / 2);
+    static readonly SKRect Sheet =
+        new(-CampaignMap.Width / 2, -CampaignMap.Height / 2, CampaignMap.Width / 2, CampaignMap.Height / 2);
 
     static readonly Dictionary<string, MapInks> Sides = new()
     {
@@ -28,7 +29,8 @@ sealed class StaffMapJob : IArtJob
             return 0;
         var atlas = Atlas.Read();
         using var outlines = new SKPathBuilder { FillType = SKPathFillType.EvenOdd };
-        foreach (var ring in atlas["land"].Select(land => land.Points).Concat(atlas["lake"].Select(lake => Meander([.. lake.Points, lake.Points[0]]))))
+        foreach (var ring in atlas["land"].Select(land => land.Points)
+            .Concat(atlas["lake"].Select(lake => Meander([.. lake.Points, lake.Points[0]]))))
             outlines.AddPoly([.. ring.Select(point => new SKPoint(point.X, point.Y))]);
         using var land = outlines.Detach();
         var relief = new Relief(Sheet, land, atlas["range"]);
@@ -71,14 +73,16 @@ sealed class StaffMapJob : IArtJob
         return rivers;
     }
 
-    static List<Vector2> Meander(List<Vector2> line) => [.. Atlas.Smooth(line, 4).Select(at => at + Noise.Drift(at, 13, 2) * 3.2f)];
+    static List<Vector2> Meander(List<Vector2> line) =>
+        [.. Atlas.Smooth(line, 4).Select(at => at + Noise.Drift(at, 13, 2) * 3.2f)];
 
     static SKBitmap Print(Relief relief, MapInks inks)
     {
         int width = (int)MathF.Round(Sheet.Width * Scale), height = (int)MathF.Round(Sheet.Height * Scale);
         var pixels = new SKColor[width * height];
         Parallel.For(0, pixels.Length, i =>
-            pixels[i] = relief.Colour(new Vector2(i % width + .5f, i / width + .5f) / Scale + new Vector2(Sheet.Left, Sheet.Top), inks).ToSkia());
+            pixels[i] = relief.Colour(new Vector2(i % width + .5f, i / width + .5f) / Scale + new Vector2(Sheet.Left, Sheet.Top),
+                inks).ToSkia());
         return new(width, height, isOpaque: true) { Pixels = pixels };
     }
 }

@@ -98,6 +98,22 @@ sealed partial class Model
         return this;
     }
 
+    /// <summary>The marking or paint at a point of a solid. For a mirrored model, lettering is turned to stay legible.</summary>
+    public Vector3 ColourAt(Solid solid, Vector3 point, Vector3 normal, bool mirrored = false)
+    {
+        for (int i = Decals.Count - 1; i >= 0; i--)
+        {
+            var decal = Decals[i];
+            var at = Vector3.Transform(point, decal.ToLocal);
+            if (Vector3.LessThanAll(Vector3.Abs(at), Vector3.One) && ReferenceEquals(decal.Part, solid.Part)
+                && Vector3.Normalize(Vector3.TransformNormal(normal, decal.ToLocal)).Z > .3f
+                && decal.Marking(mirrored ? -at.X : at.X, at.Y) is { } hex)
+                return Paint.Rgb(hex);
+        }
+        return solid.Paint.Colour(
+            Vector3.Transform(point, solid.ToPaint), Vector3.Normalize(Vector3.TransformNormal(normal, solid.ToPaint)));
+    }
+
     Vector3 Forward => Vector3.Normalize(Vector3.TransformNormal(Vector3.UnitX, frame));
 
     Model Transfer(Marking marking, Matrix4x4 pose)

@@ -142,8 +142,7 @@ sealed partial class Studio
     {
         var (normal, edge) = solid.Surface(point, Bevel * pixel);
         var paint = solid.Paint;
-        var colour = Marked(solid, point, normal) ?? paint.Colour(
-            Vector3.Transform(point, solid.ToPaint), Vector3.Normalize(Vector3.TransformNormal(normal, solid.ToPaint)));
+        var colour = model.ColourAt(solid, point, normal);
         var streaks = point * camera.Scale * new Vector3(.22f, .07f, .22f);
         colour *= 1 + paint.Wear * .3f * (Grain.At(streaks) + Grain.At(point * camera.Scale * .06f) - 1);
         colour += (colour * .75f + new Vector3(.035f, .032f, .025f)) * edge * paint.Wear * Grain.Step(-.4f, .5f, normal.Y);
@@ -168,21 +167,8 @@ sealed partial class Studio
         return Vector3.SquareRoot(lit / Vector3.SquareRoot(Vector3.One + lit * lit * .6f));
     }
 
-    Vector3? Marked(Solid solid, Vector3 point, Vector3 normal)
-    {
-        for (int i = model.Decals.Count - 1; i >= 0; i--)
-        {
-            var decal = model.Decals[i];
-            var at = Vector3.Transform(point, decal.ToLocal);
-            if (Vector3.LessThanAll(Vector3.Abs(at), Vector3.One) && ReferenceEquals(decal.Part, solid.Part)
-                && Vector3.Normalize(Vector3.TransformNormal(normal, decal.ToLocal)).Z > .3f && decal.Marking(at.X, at.Y) is { } hex)
-                return Paint.Rgb(hex);
-        }
-        return null;
-    }
-
     /// <summary>Directions spread evenly over the sphere as the share runs from 0 to 1.</summary>
-    static Vector3 Scatter(float share)
+    public static Vector3 Scatter(float share)
     {
         float y = 1 - 2 * share, radius = MathF.Sqrt(1 - y * y);
         var (sin, cos) = MathF.SinCos(share * 43.2f);
