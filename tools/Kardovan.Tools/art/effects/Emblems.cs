@@ -9,24 +9,28 @@ namespace Kardovan.Tools.Art.Effects;
 /// <summary>The solid things that effects throw about, modelled as the pieces are and photographed from the front.</summary>
 static class Emblems
 {
+    /// <summary>How far above the studio's floor an emblem hangs.</summary>
+    const float Lift = 20;
+
     static readonly Paint
         Gold = Metal(0x8a5410, 0xe0a830, 0xfff0b0), Iron = Metal(0x24262a, 0x5c6066, 0xa4a8ac).Mottled(.2, .5),
         Green = Metal(0x1c6c24, 0x44b83c, 0xc0f890), Crimson = Metal(0x701410, 0xc83020, 0xff9070),
-        Silk = Plain(0x9c2418, .12) with { Wear = .2f }, Sackcloth = Plain(0x3a3634, 0).Mottled(.15, .5) with { Wear = .4f };
+        Silk = Plain(0x8c2418, .12).Mottled(.8, .2) with { Wear = .2f }, Navy = Plain(0x28508c, .15) with { Wear = .2f },
+        Sackcloth = Plain(0x3a3634, 0).Mottled(.15, .5) with { Wear = .4f };
 
     public static IEnumerable<(string Name, Func<SKBitmap> Paint)> All() =>
     [
         Picture("star", 128, 128, m => Star(m, Gold, 0, 5)),
-        Picture("star_large", 300, 300, m => Star(m.Use(Crimson).Disc((0, 0, -.1), .62, .05).Use(Gold).Disc((0, 0, -.16), .7, .05), Gold, 0, 5)),
-        Picture("star_broken_left", 300, 300, m => Broken(m, 1)),
-        Picture("star_broken_right", 300, 300, m => Broken(m, -1)),
+        Picture("star_large", 300, 300, m => Star(m.Use(Navy).Disc((0, 0, -.1), .62, .05).Use(Gold).Disc((0, 0, -.16), .7, .05), Gold, 0, 5)),
+        Picture("star_broken_left", 300, 300, m => Star(m, Iron, 0, 3), framed: m => Star(m, Iron, 0, 5)),
+        Picture("star_broken_right", 300, 300, m => Star(m, Iron, 3, 2), framed: m => Star(m, Iron, 0, 5)),
         Picture("laurel", 220, 380, m => Laurel(m, Gold, 1)),
         Picture("laurel_withered", 220, 380, m => Laurel(m, Iron, .62)),
         Picture("ribbon", 1000, 190, m => Ribbon(m, Silk, Gold)),
         Picture("ribbon_dark", 1000, 190, m => Ribbon(m, Sackcloth, Iron)),
-        Picture("colours", 320, 400, m => Colours(m, Silk, Gold, 1.7)),
+        Picture("colours", 320, 400, m => Colours(m, Navy.Where((at, _) => MathF.Abs(at.Y - Lift - .65f + Sag(at)) < .2f, White), Gold, 1.7)),
         Picture("colours_torn", 320, 400, m => Colours(m, Sackcloth * 2, Iron, 1.7, torn: true)),
-        Picture("flag", 88, 112, m => Colours(m, White, Gold, 1.9)),
+        Picture("flag", 88, 112, m => Colours(m, Navy * 1.8, Gold, 1.9)),
         Picture("chevron_gold", 72, 56, m => Chevron(m, Gold, 1)),
         Picture("chevron_up", 64, 48, m => Chevron(m, Green, 1)),
         Picture("chevron_down", 64, 48, m => Chevron(m, Crimson, -1)),
@@ -40,15 +44,18 @@ static class Emblems
             .Use(Brass).Ball((.85, 0, 0), .145).Box(-1.1, -.9, -.17, .17, .02)),
     ];
 
-    static (string, Func<SKBitmap>) Picture(string name, int width, int height, Action<Model> build) => (name, () =>
+    /// <summary>A picture that its model fills; pieces of one thing are all <c>framed</c> as the whole would be.</summary>
+    static (string, Func<SKBitmap>) Picture(string name, int width, int height, Action<Model> build, Action<Model>? framed = null) => (name, () =>
     {
-        // Lifted clear of the studio's floor.
-        const double Height = 20;
-        var m = new Model();
-        m.At((0, Height, 0), () => build(m));
-        var camera = new Camera(width, height, 1) { Yaw = .1f, Pitch = .1f }.Framing(m, Math.Min(3, height / 8));
-        return new Studio(m, camera, new() { ToSun = Vector3.Normalize(new(-.4f, .6f, .7f)), Sun = new(1.05f, 1, .9f) }).Whole();
+        var camera = new Camera(width, height, 1) { Yaw = .1f, Pitch = .1f }.Framing(Hung(framed ?? build), 1);
+        return new Studio(Hung(build), camera, new() { ToSun = Vector3.Normalize(new(-.4f, .6f, .7f)), Sun = new(1.05f, 1, .9f) }).Whole();
     });
+
+    static Model Hung(Action<Model> build)
+    {
+        var m = new Model();
+        return m.At((0, Lift, 0), () => build(m));
+    }
 
     /// <summary>Polished metal mirrors a bright sky above and a dark floor below.</summary>
     static Paint Metal(int dark, int middle, int bright) => new((at, normal) =>
@@ -59,13 +66,6 @@ static class Emblems
 
     static Model Star(Model m, Paint metal, int firstPoint, int points) => m.Use(metal).Row(points, firstPoint, firstPoint + points - 1, point =>
         m.At(default, () => m.Wrap((0, 1, 0), (-.255, .351, 0), (.255, .351, 0), (0, 0, .34), (0, 0, -.05)), pitch: point * 72));
-
-    /// <summary>One side of a star that has split down the middle. The unseen specks keep both halves in one frame.</summary>
-    static void Broken(Model m, int side)
-    {
-        Star(m, Iron, side > 0 ? 0 : 3, side > 0 ? 3 : 2);
-        m.Box(-1, 1, -.85, 1, .01).Cut((0, -5, 0), (0, 1, 0));
-    }
 
     /// <summary>The left half of a wreath; a <c>lushness</c> below 1 drops leaves.</summary>
     static void Laurel(Model m, Paint metal, double lushness)
@@ -97,10 +97,9 @@ static class Emblems
     /// <summary>A flag that flies to the right of its staff.</summary>
     static void Colours(Model m, Paint cloth, Paint trim, double length, bool torn = false)
     {
-        static float Sag(Vector3 at) => at.X * at.X * .1f + MathF.Sin(at.X * 4.5f) * .05f;
         m.Use(Wood).Rod((0, -1.6, 0), (0, 1.4, 0), .05).Use(trim).Ball((0, 1.4, 0), .09).Wrap((0, 1.85, 0), (-.1, 1.55, 0), (.1, 1.55, 0), (0, 1.4, 0), (0, 1.55, .07));
         float fly = (float)length;
-        m.Use(cloth.Where((at, _) => !torn && (at.X > fly - .1f || MathF.Abs(at.Y - 20.65f + Sag(at)) > .56f), trim))
+        m.Use(cloth.Where((at, _) => !torn && (at.X > fly - .1f || MathF.Abs(at.Y - Lift - .65f + Sag(at)) > .56f), trim))
             .Shape((0, -.5, -.3), (length + .02, 1.4, .3), at =>
             {
                 float fold = MathF.Sin(at.X * 5.5f - at.Y * 2.2f) * .13f * MathF.Min(at.X * 2, 1);
@@ -108,6 +107,8 @@ static class Emblems
                 return MathF.Max(MathF.Max(MathF.Abs(at.Z - fold) - .025f, rag), MathF.Max(MathF.Abs(at.Y - .65f + Sag(at)) - .65f, at.X - fly)) * .6f;
             });
     }
+
+    static float Sag(Vector3 at) => at.X * at.X * .1f + MathF.Sin(at.X * 4.5f) * .05f;
 
     static void Chevron(Model m, Paint metal, int up) => m.Use(metal).Row(2, -1, 1, side => m.Stretched((side, up, 1), () =>
         m.Wrap((0, .7, 0), (0, 0, 0), (1, 0, 0), (1, -.7, 0), (0, .35, .25), (.9, -.28, .22))));

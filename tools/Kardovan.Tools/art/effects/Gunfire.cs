@@ -8,9 +8,9 @@ static class Gunfire
     public static Effect Cannon(double size) => new Effect().Animate("fire", .9 + (size - 1) * .4).Report(0, size, smoke: 7).Shot(.04, 1.1 * size)
         .Sparks(5, .02, (4, 0), 38 * size, -28, 28);
 
-    public static Effect Rifles() => Volley(3, .31, .45);
+    public static Effect Rifles() => Volley(3, .31, .6);
 
-    public static Effect MachineGun() => Volley(7, .125, .5);
+    public static Effect MachineGun() => Volley(7, .125, .6);
 
     public static Effect Flak()
     {
@@ -45,16 +45,16 @@ static class Gunfire
     }
 
     /// <summary>A stick of bombs that tip over as they fall.</summary>
-    public static Effect Bombs() => new Effect().Animate("fire", 1.3).Emit(3, i => new("bomb", i * .2, .9)
+    public static Effect Bombs() => new Effect().Animate("fire", 1.3).Emit(3, i => new("bomb", i * .24, .8)
     {
-        From = (i * 3, -2 - i), By = (44, 0), Driven = true, Fall = 34, Turn = (-5, -62), Size = (.9, .62), Hold = .88,
+        From = (i * -5, -2 - i * 3), By = (58, 0), Driven = true, Fall = 40, Turn = (-5, -62), Size = (.9, .62), Hold = .88,
     });
 
     public static Effect Torpedo()
     {
         const double Run = 1.15, Reach = 70;
         var e = new Effect().Animate("fire", 1.5).Wave(0, .7, .5, "#ffffff", (3, 0));
-        e.Emit(new("torpedo", .05, Run) { By = (Reach, 0), Driven = true, Hold = .85, Alpha = .85, Size = (.8, .8), Tint = "#a8ccdc" });
+        e.Emit(new("torpedo", .05, Run) { By = (Reach, 0), Driven = true, Hold = .85, Alpha = .85, Size = (.8, .8), Tint = "#d0ecff" });
         return e.Emit(16, i => new("puff", .05 + Run * i / 17, .55)
         {
             From = (Reach * i / 17 - 10, e.Any(-1, 1)), Size = (.1, .3), Aspect = .5, Tint = "#f0fbff", Alpha = .9,
@@ -80,7 +80,7 @@ static class Gunfire
         })
         .Glow(start, .3 * size, 1.3 * size, at: (12 * size, 0))
         .Emit(new("flash_1", start + .07 * size, .16 * size) { Size = (.6 * size, .72 * size), Pivot = (.08, .5), Hold = .4 })
-        .Emit(new("flash_0", start, .05 + .11 * size) { Size = (.42 * size, .7 * size), Pivot = (.08, .5), Hold = .7 });
+        .Emit(new("flash_0", start, .08 + .09 * size) { Size = (.42 * size, .7 * size), Pivot = (.08, .5), Hold = .7 });
 
     static Effect Shot(this Effect e, double start, double size) =>
         e.Emit(new("streak", start, .26) { From = (14, 0), By = (70, e.Any(-3, 3)), Driven = true, Size = (size, size), Aspect = .8, Tint = Tracer, Hold = .6 });

@@ -3,7 +3,7 @@ namespace Kardovan.Tools.Art.Effects;
 /// <summary>Hits and explosions.</summary>
 static class Impacts
 {
-    const string Soil = "#6a5238", Dust = "#c4b08c", Soot = "#4a4642";
+    const string Soil = "#6a5238", Dust = "#dccca8", Soot = "#4a4642";
 
     /// <summary>About the tile's centre: "hurt" for shells, "hurt1" for small arms.</summary>
     public static Effect Hit()
@@ -12,12 +12,12 @@ static class Impacts
         for (int i = 0; i < 8; i++)
         {
             double start = i * .065, x = -26 + i * 7.5 + e.Any(-4, 4), y = e.Any(-22, -4);
-            e.Emit(new("puff", start, .5) { From = (x, y), By = (2, 9), Size = (.08, .3), Tint = Dust, Alpha = .85 })
-                .Emit(new("spout", start, .34) { From = (x, y), Size = (.1, .32), Pivot = (.5, 0), Tint = "#a08860" });
+            e.Emit(new("puff", start, .5) { From = (x, y), By = (2, 9), Size = (.1, .38), Tint = Dust, Alpha = .85 })
+                .Emit(new("spout", start, .34) { From = (x, y), Size = (.14, .42), Pivot = (.5, 0), Tint = "#d8c098" });
             if (i % 2 == 0)
             {
                 var struck = (e.Any(-16, 16), e.Any(-4, 14));
-                e.Sparks(4, start, struck, 17, -40, 220).Emit(new("sparkle", start, .16) { From = struck, Size = (.4, .8), Tint = "#fff0b0" });
+                e.Sparks(6, start, struck, 26, -40, 220).Emit(new("sparkle", start, .16) { From = struck, Size = (.4, .8), Tint = "#fff0b0" });
             }
         }
         return e;
@@ -37,7 +37,7 @@ static class Impacts
             .Emit(new("fire", .16, .95) { From = (2, Foot + 24), By = (-3, 30), Size = (.5, .85), Turn = (140, 160), Hold = .7 })
             .Emit(8, i => new("shard", .03, e.Any(.7, 1))
             {
-                From = (0, Foot + 12), By = ((i - 3.5) * 15, e.Any(70, 120)), Driven = true, Fall = 115, Turn = (0, e.Any(-700, 700)), Size = (.8, .7), Hold = .85,
+                From = (0, Foot + 12), By = ((i - 3.5) * 19, e.Any(70, 120)), Driven = true, Fall = 115, Turn = (0, e.Any(-700, 700)), Size = (.35, .7), Hold = .85,
             });
     }
 
@@ -62,11 +62,11 @@ static class Impacts
                 From = foot, By = ((i - 2) * 15 * size, (Math.Abs(i - 2) * 2 - 2) * size), Fall = -5, Size = (.15 * size, .5 * size), Tint = Dust, Alpha = .75,
             })
             .Emit(new("spout", start, .65) { From = foot, Size = (.35 * size, 1.05 * size), Pivot = (.5, 0), Tint = Soil })
-            .Emit(new("fire", start, .95) { From = heart, By = (0, 12 * size), Size = (.65 * size, .85 * size), Turn = (foot.X * 9, foot.X * 9), Hold = .7 })
-            .Glow(start, .3, 2 * size, at: heart).Sparks((int)(9 * size), start, heart, 52 * size, -15, 195)
             .Emit((int)(6 * size), _ => new("clod", start, e.Any(.55, .8))
             {
-                From = foot, By = (e.Any(-42, 42) * size, e.Any(70, 110) * size), Driven = true, Fall = 90 * size, Turn = (0, 300), Size = (.55, .45), Hold = .8,
-            });
+                From = foot, By = (e.Any(-42, 42) * size, e.Any(70, 110) * size), Driven = true, Fall = 90 * size, Turn = (0, 300), Size = (.45, .35), Hold = .8,
+            })
+            .Emit(new("fire", start, .95) { From = heart, By = (0, 12 * size), Size = (.65 * size, .85 * size), Turn = (foot.X * 9, foot.X * 9), Hold = .7 })
+            .Glow(start, .3, 2 * size, at: heart).Sparks((int)(9 * size), start, heart, 52 * size, -15, 195);
     }
 }

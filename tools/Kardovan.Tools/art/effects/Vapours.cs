@@ -12,6 +12,7 @@ static class Vapours
     public const int FireFrames = 14;
 
     static readonly Vector3 ToSun = Vector3.Normalize(new(-.45f, .8f, .4f));
+    static readonly Matrix4x4 Tilt = Matrix4x4.CreateFromYawPitchRoll(.6f, .7f, .5f);
     static readonly Vector3[] Heat = [new(.2f, .17f, .15f), new(.62f, .13f, .04f), new(1, .42f, .06f), new(1, .76f, .2f), new(1, .98f, .82f)];
 
     public static IEnumerable<(string Name, Func<SKBitmap> Paint)> All() =>
@@ -45,24 +46,41 @@ static class Vapours
     }
 
     static Vector4 Puff(float x, float y, int seed) => Cloud(x, y,
-        at => .66f - at.Length() + (Lumps(at * 2.2f + new Vector3(seed * 9 + 4)) - .42f) * .75f, 22,
-        (_, _, sun) => Vector3.Lerp(new(.6f, .61f, .65f), Vector3.One, sun));
+        at => .8f - at.Length() + (Lumps(Tilted(at) * 2.2f + new Vector3(seed * 9.3f + 4)) - .42f) * .7f, 10,
+        (_, _, sun) => Vector3.Lerp(new(.66f, .67f, .71f), Vector3.One, sun));
 
     static Vector4 Fireball(float x, float y, float age)
     {
-        float radius = .3f + .4f * (1 - Pow(1 - age, 3));
+        float radius = .34f + .44f * (1 - Pow(1 - age, 3));
         return Cloud(x, y,
-            at => radius - at.Length() + (Lumps(at * 1.9f / radius + new Vector3(5, 3 - age * 1.3f, 8)) - .42f - age * age * .3f) * radius * 1.05f,
+            at => radius - at.Length() + (Lumps(Tilted(at) * 1.9f / radius + new Vector3(5, 3 - age * 1.3f, 8)) - .42f - age * age * .2f) * radius * .95f,
             60 - 52 * age,
             (at, depth, sun) =>
             {
-                float heat = 1.22f - age * 1.55f + depth * 2.2f + (.72f - at.Length() / radius) * .9f + (Billow(at * 5 + new Vector3(9)) - .5f) * .7f;
+                float heat = 1.12f - age * 1.4f + depth * 1.6f + (.8f - at.Length() / radius) * 1.7f + (Billow(at * 5 + new Vector3(9)) - .5f) * .7f;
                 return Burning(heat) * float.Lerp(.6f + 1.1f * sun, 1, Step(.1f, .45f, heat));
             });
     }
 
-    /// <summary>Noise with creases between rounded lumps, as a cumulus has.</summary>
-    static float Lumps(Vector3 at) => Abs(At(at) * 2 - 1) * .62f + Abs(At(at * 2.1f) * 2 - 1) * .3f + At(at * 4.7f) * .14f;
+    /// <summary>Turned so that the noise's lattice does not line up with the picture.</summary>
+    static Vector3 Tilted(Vector3 at) => Vector3.Transform(at, Tilt);
+
+    /// <summary>Rounded lumps upon lumps with creases between them, as a cumulus has.</summary>
+    static float Lumps(Vector3 at) => Bubbles(at * .9f) * .42f + Bubbles(at * 2.1f) * .17f + At(at * 5) * .05f;
+
+    /// <summary>One at points scattered through space, falling off with the distance to the nearest.</summary>
+    static float Bubbles(Vector3 at)
+    {
+        var corner = Vector3.Round(at - new Vector3(.5f));
+        float nearest = 1;
+        for (int i = 0; i < 8; i++)
+        {
+            int x = (int)corner.X + (i & 1), y = (int)corner.Y + (i >> 1 & 1), z = (int)corner.Z + (i >> 2);
+            var point = new Vector3(x, y, z) + (new Vector3(Hash(x, y, z), Hash(y, z, x), Hash(z, x, y)) - new Vector3(.5f)) * .5f;
+            nearest = Min(nearest, Vector3.DistanceSquared(at, point));
+        }
+        return 1 - nearest * 1.3f;
+    }
 
     /// <summary>Looks through a volume that is given by how deep each point lies inside it.</summary>
     static Vector4 Cloud(float x, float y, Func<Vector3, float> inside, float thickness, Func<Vector3, float, float, Vector3> colour)
@@ -73,7 +91,7 @@ static class Vapours
         for (float z = 1; z > -1 && clear > .02f; z -= Stride)
         {
             var at = new Vector3(x, y, z);
-            float depth = inside(at);
+            float depth = at.LengthSquared() < 1 ? inside(at) : 0;
             if (depth <= 0)
                 continue;
             float opacity = 1 - Exp(-Step(0, .2f, depth) * thickness * Stride);

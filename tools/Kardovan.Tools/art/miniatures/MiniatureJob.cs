@@ -6,7 +6,8 @@ namespace Kardovan.Tools.Art.Miniatures;
 /// <summary>Makes the icon, the layers and the skeleton of every piece.</summary>
 sealed class MiniatureJob : IArtJob
 {
-    const int IconWidth = 128 * Sprites.Density, IconHeight = 96 * Sprites.Density, IconMargin = 9;
+    const int IconWidth = 128 * Sprites.Density, IconHeight = 96 * Sprites.Density, IconMargin = 7;
+    const float IconYard = 1.05f;
 
     public string Name => "miniatures";
 
@@ -32,13 +33,13 @@ sealed class MiniatureJob : IArtJob
     {
         bool grounded = miniature.Footing is Footing.Plot or Footing.Scenery;
         var camera = new Camera(IconWidth, IconHeight, 1) { Yaw = grounded ? 30 : 36, Pitch = grounded ? 30 : 22 }
-            .Framing(model, IconMargin);
-        // A shorter shadow than on the board, so that it stays inside the picture.
-        var studio = new Studio(model, camera, new() { ToSun = Vector3.Normalize(new(.05f, .9f, .55f)) });
+            .Framing(model, miniature.Yard is null ? IconMargin : IconMargin * 2);
+        var studio = new Studio(model, camera, new() { ToSun = Vector3.Normalize(new(-.05f, .85f, .62f)), ShadowLength = .3f });
         return miniature.Footing switch
         {
             Footing.Air => studio.Whole(),
             Footing.Sea => Studio.Stack(studio.Foam(), studio.Whole()),
+            _ when miniature.Yard is { } yard => Studio.Stack(studio.Yard(yard, Plot.Reach * IconYard), studio.Shadow(), studio.Whole()),
             _ => Studio.Stack(studio.Shadow(), studio.Whole()),
         };
     }

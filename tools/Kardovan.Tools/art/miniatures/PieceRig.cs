@@ -31,7 +31,7 @@ sealed class PieceRig
         var cover = trial.Cover(model.Solids);
         float scale = Sprites.Density * (plot ? PlotScale : miniature.Width / cover.Size.X);
         camera = trial with { Scale = scale, Target = Vector3.UnitY * 40 / scale };
-        studio = new(model, camera);
+        studio = new(model, camera, new() { ShadowLength = .45f });
         // A long gun may overhang the tile a little rather than push the hull off its base.
         float overhang = plot ? 0 : (cover.Centre.X - Canvas / 2f) * scale * .6f;
         origin = camera.Project(default) + new Vector2(overhang, (plot ? TileCentre : UnitFoot) * Sprites.Density);

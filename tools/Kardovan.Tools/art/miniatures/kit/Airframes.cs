@@ -14,7 +14,7 @@ static class Airframes
     public static Model Flight(double height, Action<Model> build)
     {
         var m = new Model(Motion.Fly, (0, height, 0));
-        return m.At((0, height, 0), () => build(m), yaw: 6, pitch: 7, roll: 13);
+        return m.At((0, height, 0), () => build(m), yaw: 4, pitch: 8, roll: 3);
     }
 
     /// <summary>A body from tail to nose; each row of values is spread evenly over its length.</summary>

@@ -60,7 +60,7 @@ static class Figures
                 .Beam((.165, .52, .13), (0, .625, .14), .014, .028));
             Back(m, uniform);
         });
-        m.At((.05, .77, 0), () => Head(m, uniform), yaw: -14, scale: 1.1);
+        m.At((.05, .77, 0), () => Head(m, uniform), yaw: -18, scale: 1.16);
 
         var (near, far) = Weapons.Hold(m, arms, fires);
         Arm((-.06, .52, .24), near, .14);

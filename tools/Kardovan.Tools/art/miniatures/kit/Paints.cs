@@ -20,6 +20,8 @@ static class Markings
 {
     const int White = 0xf2f0e6, Black = 0x161616, Red = 0xc42a1c, Blue = 0x24408c, Yellow = 0xe8bc30;
 
+    public static int? None(float u, float v) => null;
+
     public static int? Cross(float u, float v) => MathF.Min(MathF.Abs(u), MathF.Abs(v)) switch { < .2f => Black, < .44f => White, _ => null };
 
     public static int? WhiteStar(float u, float v) => InStar(u, v) ? White : null;
@@ -69,14 +71,14 @@ sealed record Livery(Paint Armour, Marking Emblem, Uniform Crew, int? Pennant = 
         PanzerGrey = German(Plain(0x66717a)),
         DarkYellow = German(Camouflage(.9, 1.6, 0xb8a05c, 0x8f8a4c)),
         GreenStriped = German(Camouflage(.6, 3, 0xb8a05c, 0x5c7040)),
-        ThreeTone = German(Camouflage(.75, 2, 0xbca462, 0x566c3c, 0x804c30)),
+        ThreeTone = German(Camouflage(.75, 2, 0xbca462, 0x58683e, 0x74503a)),
         Italian = new(Camouflage(.55, 1, 0xd0b070, 0xa07848).Dusty(1), Markings.Tricolour, Uniform.Italian),
         Khaki = new(Camouflage(.9, 2, 0x948654, 0x565638).Dusty(1), Markings.Flash, Uniform.British),
         KhakiGreen = new(Camouflage(.9, 2, 0x6f7a48, 0x3e4634).Dusty(1), Markings.WhiteStar, Uniform.British),
         OliveDrab = new(Plain(0x767444).Dusty(1), Markings.WhiteStar, Uniform.American),
-        SovietGreen = new(Plain(0x587648).Dusty(1), Markings.RedStar, Uniform.Soviet),
+        SovietGreen = new(Plain(0x5e7444).Dusty(1), Markings.RedStar, Uniform.Soviet),
         Veteran = German(Camouflage(.4, 2, 0xe0e2de, 0xa4acac)) with { Crew = Uniform.Winter, Pennant = 0x3c78c8 },
-        Ace = German(Camouflage(.7, 1, 0x566c3c, 0x804c30, 0xbca462).Where((at, _) => Grain.At(at * 7) > .74f, Plain(0xdcc888)))
+        Ace = German(Camouflage(.7, 1, 0x58683e, 0x74503a, 0xbca462).Where((at, _) => Grain.At(at * 7) > .74f, Plain(0xdcc888)))
             with { Pennant = 0xe8b828 },
         Ghost = German(Camouflage(.8, 3, 0xb0b8bc, 0x8c969e)) with { Pennant = 0x30343c },
         Rats = new(Paint.Plain(0xd4b878).Where((at, _) => (at.X * .5f + at.Y + 20) % 1.3f < .5f, Plain(0x66787c)).Dusty(1),

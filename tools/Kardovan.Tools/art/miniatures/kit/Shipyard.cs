@@ -7,6 +7,9 @@ static class Shipyard
 {
     public static readonly Paint Planks = Paint.Plain(0xc0a070).Ribbed((0, 0, 1), .16, .2), IronDeck = Paint.Plain(0x66605c).Mottled(.5, .3);
 
+    /// <summary>An empty model in which everything is built taller and broader than its numbers say.</summary>
+    public static Model Slipway() => new Model(Motion.Float).Exaggerated((1, 1.3, 1.25));
+
     /// <summary>A hull with a flared bow, a deck that rises toward it, and a row of portholes.</summary>
     public static Model Hull(this Model m, Paint side, Paint deck, double half, double beam, double freeboard, double sheer = .35, double stern = .35)
     {
@@ -49,7 +52,7 @@ static class Shipyard
 
     public static Model Mast(this Model m, Paint paint, Spot foot, double height, bool tripod = false)
     {
-        m.Use(paint * .7).Rod(foot, foot + (-.08, height, 0), .06, .03).Rod(foot + (-.06, height * .78, -.45), foot + (-.06, height * .78, .45), .025);
+        m.Use(paint * .7).Rod(foot, foot + (-.08, height, 0), .06, .03).Rod(foot + (-.06, height * .78, -.35), foot + (-.06, height * .78, .35), .025);
         return tripod ? m.Both(() => m.Rod(foot + (-.55, 0, .3), foot + (-.05, height * .6, 0), .04)).Drum(foot + (-.05, height * .56, 0), .16, .17) : m;
     }
 

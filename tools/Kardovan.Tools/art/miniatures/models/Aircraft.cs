@@ -7,11 +7,11 @@ namespace Kardovan.Tools.Art.Miniatures;
 /// <summary>Fighters and bombers. Those of the shop's troops carry more under their wings.</summary>
 static class Aircraft
 {
-    const double FighterHeight = 2.3, BomberHeight = 2.7;
+    const double FighterHeight = 2.6, BomberHeight = 3.1;
 
     static readonly Paint
         Greys = Panelled(Camouflage(.8, 3, 0x8e9aa4, 0x5a6670)), Mottle = Panelled(Camouflage(.3, 1, 0xa2aeb8, 0x646e7a)),
-        Splinter = Panelled(Plain(0x56704c, .2).Where((at, _) => (MathF.Abs(at.Z) * .8f + MathF.Abs(at.X % 1.7f) + at.X + 20) % 1.9f < .9f, Plain(0x344836))),
+        Splinter = Panelled(Plain(0x6c8460, .2).Where((at, _) => InSplinter(at.X, at.Z), Plain(0x3a4e40))),
         EarthAndGreen = Panelled(Camouflage(.8, 3, 0x9a7a48, 0x52663a)), GreyAndGreen = Panelled(Camouflage(.8, 3, 0x8a949a, 0x4e6244)),
         DuckEgg = Plain(0xc4d4b4);
 
@@ -124,6 +124,9 @@ static class Aircraft
     static Model RoyalAirForce(Model m, double wing, double x, double waist, double side, double fin = -2.75) => m
         .WingMarks(Markings.Roundel, (x, 0, wing), .6).SideDecal(Markings.Roundel, (waist, .1, side), .35)
         .SideDecal((u, v) => Markings.FinFlash(-u, v), (fin, .75, 0), .27);
+
+    /// <summary>Angular patches: slanting bands that change places along a second, steeper set of lines.</summary>
+    static bool InSplinter(float x, float z) => (z + x * .7f + 40) % 3 < 1.5f ^ (x - z * .35f + 40.4f) % 4.4f < 2.2f;
 
     /// <summary>The faint seams of a metal skin.</summary>
     static Paint Panelled(Paint paint) =>

@@ -31,7 +31,7 @@ static class AlliedTanks
             .Egg((1.25, 1.5, 0), (.45, .28, .36)).Grille(l, -1.7, -1, 1.6, .6, 0).Both(() => m.Headlamp(l, (1.9, 1.42, .75)))
             .SideDecal(l.Emblem, (1.95, .88, 1.38), .24).FuelDrum(l.Dark, (-2.55, 1.4, -.7), (-2.55, 1.4, .7), .27).Mark("smoke", (-2.5, 1.1, 1));
         return m.Turret(l, (.15, 1.66, 0), () => m.Drum(default, .66, .88, .7).Cushion((-.6, .36, 0), (.45, .28, .5), .2).Disc((.75, .34, 0), .22, .32)
-            .Cupola(l, (-.2, .74, -.2)).SideDecal(Markings.Number("7"), (0, .34, .8), .16).Aerial(l, (-.85, .6, .2))
+            .Cupola(l, (-.2, .74, -.2)).SideDecal(l.Emblem, (0, .34, .8), .22).Aerial(l, (-.85, .6, .2))
             .Barrel(l.Armour, (.92, .35, 0), 1.3, .062));
     }
 

@@ -10,9 +10,9 @@ static class Artillery
         var m = new Model(Motion.Carriage);
         SplitTrail(m, l, 2.4, .1).Both(() => m.SpokedWheel(l.Armour, (.1, .7, .95), .7));
         m.Use(l.Armour).Both(() => m.Wrap((.55, .75, .2), (.4, .75, .85), (.3, 1.9, .2), (.2, 1.6, .85), (.24, 1.9, .2), (.14, 1.6, .85), (.49, .75, .2)))
-            .SideDecal(l.Emblem, (.35, 1.3, .55), .22, 80).Crewman((-1.35, 0, 1.25), l.Crew, Stance.Kneel, Arms.Shell, 25)
-            .Crewman((-.9, 0, -1.3), l.Crew, Stance.Stand, Arms.Glasses, 10).Shells((.9, 0, 1.5));
-        return Tube(m, l, (-.1, 1.2, 0), 2.4, .11, 22, Muzzle.Brake, over: true);
+            .SideDecal(l.Emblem, (.35, 1.3, .55), .22, 80).Crewman((-1.15, 0, 1.5), l.Crew, Stance.Kneel, Arms.Shell, 25)
+            .Crewman((-1.7, 0, -.2), l.Crew, Stance.Stand, Arms.Glasses, 10).Shells((.9, 0, 1.5));
+        return Tube(m, l, (-.1, 1.2, 0), 2.7, .125, 24, Muzzle.Brake, over: true);
     }
 
     public static Model FieldGun(Livery l)
@@ -25,7 +25,7 @@ static class Artillery
             .Crewman((-.75, 0, -1.05), l.Crew, Stance.Kneel, Arms.Reach).Chest((.95, 0, 1.55), 20).Standard(l.Pennant, (-1.7, 0, -1.3), 2.8, .85);
         if (l.Pennant is not null)
             m.Sandbags((1.6, .12, -.9), (1.7, .12, .7), 4).Sandbags((1.6, .33, -.6), (1.68, .33, .45), 3);
-        return Tube(m, l, (-.1, 1.25, 0), 2.35, .085, 15, Muzzle.Ball, over: false);
+        return Tube(m, l, (-.1, 1.25, 0), 2.6, .1, 20, Muzzle.Ball, over: false);
     }
 
     public static Model HeavyCannon(Livery l)
@@ -54,8 +54,8 @@ static class Artillery
         m.Row(3, 60, 300, turn => m.At(default, () => m.Beam((0, .22, 0), (1.25, .15, 0), .09, .14).Drum((1.25, 0, 0), .1, .24), turn))
             .Drum((0, .2, 0), .2, .65).Both(() => m.Disc((0, .85, .24), .42, .04).Beam((.75, .45, .62), (.45, 1.35, .58), .025, .34))
             .SideDecal(l.Emblem, (.6, .9, .6), .22, 90).Crewman((-.85, .62, .35), l.Crew, Stance.Sit, Arms.Reach).Chest((.1, 0, 1.45), 10, .8)
-            .Crewman((-.9, 0, -1), l.Crew, Stance.Stand, Arms.Glasses);
-        return m.Barrel(Steel, (0, .95, 0), 2.1, .05, Muzzle.Cone, 42, () => m.Use(l.Armour).Box(-.5, .6, -.12, .12, .12).Use(Steel).Box(.05, .25, -.04, .04, .25, .3));
+            .Crewman((-1.7, 0, -.1), l.Crew, Stance.Stand, Arms.Glasses);
+        return m.Barrel(Steel, (0, .95, 0), 2.2, .06, Muzzle.Cone, 38, () => m.Use(l.Armour).Box(-.5, .6, -.12, .12, .12).Use(Steel).Box(.05, .25, -.04, .04, .25, .3));
     }
 
     public static Model Bofors(Livery l)
@@ -64,7 +64,7 @@ static class Artillery
         Outriggers(m, l, 1.9, 1.5).Both(() => m.Row(2, -1.35, 1.35, x => m.Tyre(l, (x, .46, .62), .42, .14)));
         m.Use(l.Armour).Drum((0, .55, 0), .12, .9).Both(() => m.At((0, 0, .24), () => m.Plates((-.55, .6, .04), (.45, .6, .04), (0, 1.55, .04), (-.4, 1.55, .04))))
             .Crewman((-.3, .95, .68), l.Crew, Stance.Sit, Arms.Reach, scale: .9).Crewman((-.85, .65, -.4), l.Crew, Stance.Stand, Arms.Shell, scale: .9);
-        return m.Barrel(l.Armour, (-.1, 1.5, 0), 2.9, .065, Muzzle.Cone, 40, () => m.Box(-.75, .55, -.18, .18, .16).Tube((.5, 0, 0), (1.1, 0, 0), .13)
+        return m.Barrel(l.Armour, (-.1, 1.5, 0), 2.8, .08, Muzzle.Cone, 40, () => m.Box(-.75, .55, -.18, .18, .16).Tube((.5, 0, 0), (1.1, 0, 0), .13)
             .Use(Brass).Row(4, .24, .54, y => m.Rod((-.55, y, 0), (-.05, y, 0), .05, .03)));
     }
 
@@ -76,8 +76,8 @@ static class Artillery
             .Both(() => m.Wrap((.8, .75, .88), (.45, 2.35, .88), (0, .75, 1.2), (0, 1.9, 1.12), (0, .75, 1.14), (.4, 2.35, .85)))
             .SideDecal(l.Emblem, (.3, 1.4, 1.05), .27, 25).Crewman((-1.45, 0, 1.05), l.Crew, Stance.Stride, Arms.Shell, 25).Shells((1.3, 0, 1.3))
             .Standard(l.Pennant, (-1.6, 0, -1.3), 3.4, .95);
-        m.Barrel(l.Armour, (-.5, 1.7, 0), 4.3, .1, pitch: 34, extras: () => m.Box(-.7, .1, -.17, .17, .17).Rod((.1, .3, 0), (1.5, .3, 0), .1)
-            .Box(-.2, 1.7, -.34, -.14, .13).Use(White).Row(l.Pennant is null ? 2 : 5, 3.7, l.Pennant is null ? 3.5 : 2.9, x => m.Tube((x, 0, 0), (x + .1, 0, 0), .105)));
+        m.Barrel(l.Armour, (-.5, 1.7, 0), 4.1, .125, pitch: 30, extras: () => m.Box(-.7, .1, -.17, .17, .17).Rod((.1, .34, 0), (1.5, .34, 0), .12)
+            .Box(-.2, 1.7, -.34, -.14, .13).Use(White).Row(l.Pennant is null ? 2 : 5, 3.7, l.Pennant is null ? 3.5 : 2.9, x => m.Tube((x, 0, 0), (x + .1, 0, 0), .13)));
         return m;
     }
 
@@ -88,7 +88,7 @@ static class Artillery
             .Both(() => m.At((0, 0, .42), () => m.Plates((-.9, .6, .1), (.8, .6, .1), (.4, 1.3, .1), (-.3, 1.95, .1), (-.8, 1.95, .1)))
                 .Tube((-.3, .9, .68), (1.3, .9, .68), .2)).SideDecal(l.Emblem, (-.35, 1.45, .52), .26).Use(BrightSteel).Disc((.35, 1.3, .6), .18, .02)
             .Crewman((-1.55, 0, 1.35), l.Crew, Stance.Stand, Arms.Glasses, 15).Shells((1.3, 0, 1.6));
-        return Tube(m, l, (-.5, 1.8, 0), 4.1, .115, 43, Muzzle.Plain, over: true);
+        return Tube(m, l, (-.5, 1.8, 0), 3.9, .135, 40, Muzzle.Plain, over: true);
     }
 
     /// <summary>A few rounds standing ready, and one lying.</summary>

@@ -22,22 +22,22 @@ static class AxisTanks
 
     public static Model Panzer4(Livery l)
     {
-        var m = BoxHull(l, new(2.7, 1.45, 1, 8, .2, Suspension.Rollers), 1.66, 1.15);
+        var m = BoxHull(l with { Emblem = Markings.None }, new(2.7, 1.45, 1, 8, .2, Suspension.Rollers), 1.66, 1.15);
         m.Use(l.Armour).Both(() => m.Row(4, -1.7, .85, x => m.Box(x - .41, x + .41, .72, 1.62, .025, 1.54))
             .At((0, 0, 1.54), () => m.Plates((1.29, .72, .025), (1.29, 1.62, .025), (2.2, 1.25, .025), (2.2, .95, .025))));
-        m.SideDecal(l.Emblem, (0, 1.17, 1.56), .33);
+        m.SideDecal(l.Emblem, (0, 1.17, 1.56), .33, depth: .2);
         return m.Turret(l, (.1, 1.66, 0), () =>
         {
             BinnedTurret(m, l, "").Use(l.Armour).Both(() => m.Beam((.65, .34, .92), (-.7, .34, 1.04), .25, .025)
                 .Beam((-.7, .34, 1.04), (-1.4, .34, .55), .25, .025)).Box(-1.43, -1.38, .09, .59, .55);
-            m.SideDecal(Markings.Number("714", l.Pennant is null ? 0x1c1c1c : 0xc42a1c), (-.05, .34, 1), .48)
+            m.SideDecal(Markings.Number("714", l.Pennant is null ? 0x1c1c1c : 0xc42a1c), (-.05, .34, 1), .48, depth: .2)
                 .Barrel(l.Armour, (1, .33, 0), 2.5, .085, Muzzle.Brake);
         });
     }
 
     public static Model Stug(Livery l)
     {
-        var m = BoxHull(l, new(2.5, 1.45, 1, 6, .24, Suspension.Rollers), 1.35, 1.05);
+        var m = BoxHull(l with { Emblem = Markings.None }, new(2.5, 1.45, 1, 6, .24, Suspension.Rollers), 1.35, 1.05);
         m.Use(l.Armour).Plates((-.7, 1.1, 1.42), (1.3, 1.1, 1.42), (1.55, 1.1, .8), (-.7, 1.95, 1.15), (.5, 1.95, 1.15), (1.4, 1.62, .8))
             .SideDecal(l.Emblem, (0, 1.52, 1.28), .3).Cupola(l, (-.3, 1.95, -.6), open: true).Hatch(l, (-.25, 1.95, .55), .32)
             .Use(l.Armour).Box(.3, .35, 1.95, 2.35, .3, .55).PintleGun((.15, 1.85, .55)).Chest((-1.9, 1.38, .3), 80).Bedroll((-1.2, 1.5, -.2), .5);
@@ -51,13 +51,13 @@ static class AxisTanks
     {
         var m = SlopedHull(l, new(2.9, 1.65, 1.1, 7, .42, Suspension.Interleaved, .62), 1.85);
         return m.Turret(l, (-.05, 1.85, 0), () => m.Faceted(.75, .72, (1, .68), (-.4, 1.05), (-1.25, .8)).Disc((.98, .38, 0), .32, .6)
-            .Cupola(l, (-.55, .75, -.3)).Hatch(l, (.2, .75, .25), .15).SideDecal(Markings.Number("221", 0xb82818), (-.1, .36, .85), .5, 10)
+            .Cupola(l, (-.55, .75, -.3)).Hatch(l, (.2, .75, .25), .15).SideDecal(Markings.Number("221"), (-.1, .36, .85), .5, 10)
             .Barrel(l.Armour, (1.25, .39, 0), 3.2, .085, Muzzle.Brake));
     }
 
     public static Model Jagdpanther(Livery l)
     {
-        var m = SlopedHull(l, new(2.9, 1.65, 1.1, 7, .42, Suspension.Interleaved, .62), 1.85);
+        var m = SlopedHull(l with { Emblem = Markings.None }, new(2.9, 1.65, 1.1, 7, .42, Suspension.Interleaved, .62), 1.85);
         m.Use(l.Armour).Plates((2.88, 1.16, 1.6), (-1.1, 1.16, 1.65), (1.05, 2.55, 1), (-.85, 2.68, 1))
             .SideDecal(l.Emblem, (.3, 1.9, 1.35), .42).Hatch(l, (-.35, 2.64, .45), .3).Hatch(l, (.4, 2.58, -.4), .3)
             .Use(l.Armour).Egg((1.85, 1.95, 0), (.5, .52, .55)).Rod((2, 1.98, 0), (2.65, 2.04, 0), .38, .2).Foliage((-1.5, 1.9, 1), .5);

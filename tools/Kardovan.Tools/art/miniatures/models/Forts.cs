@@ -6,7 +6,7 @@ namespace Kardovan.Tools.Art.Miniatures;
 /// <summary>Fixed defences. Either side may hold them, so they bear no national marking.</summary>
 static class Forts
 {
-    static readonly Livery Garrison = new(Plain(0x6c7468).Dusty(1), (_, _) => null,
+    static readonly Livery Garrison = new(Camouflage(.7, 2, 0x78806c, 0x56604c).Dusty(1), Markings.None,
         Uniform.American with { Tunic = Plain(0x80806c, 0), Trousers = Plain(0x686858, 0), Hat = Plain(0x5c6058, .25) });
 
     static readonly Paint Poured = Camouflage(1.1, 2, 0xa8a698, 0x848a70).Ribbed((0, 1, 0), .34, .12).Mottled(.7, .4).Dusty(.8);
@@ -20,8 +20,8 @@ static class Forts
             .At((0, 1.25, 0), () => m.Faceted(.65, .82, (2.25, .85), (1.2, 1.95), (-1.7, 1.95), (-2.2, 1.25)))
             .Use(Garrison.Armour).Dome((-.3, 1.9, 0), (.62, .45, .62)).Use(Black).Box(0, .3, 2.02, 2.1, .25).Use(Rust).Drum((-1.3, 1.9, -.7), .6, .1)
             .Foliage((-1.6, 1.6, 1.2), .6).Foliage((-2.5, .3, 1.5), .6).Parapet(3, -105, -50, 2, .3);
-        m.At((3.1, .42, .9), () => m.Use(Rust * .6).Rod((-.4, -.4, 0), (.4, .4, 0), .06).Rod((.3, -.4, .3), (-.3, .4, -.3), .06).Rod((.2, -.4, -.4), (-.2, .4, .4), .06));
-        return m.Barrel(Steel, (1.7, 1.05, .2), 1.4, .085, Muzzle.Cone, 4);
+        m.At((2.6, .42, 1.9), () => m.Use(Rust * .6).Rod((-.4, -.4, 0), (.4, .4, 0), .06).Rod((.3, -.4, .3), (-.3, .4, -.3), .06).Rod((.2, -.4, -.4), (-.2, .4, .4), .06));
+        return m.Barrel(Steel, (1.7, 1.05, -.1), 1.7, .1, Muzzle.Cone, 4);
     }
 
     public static Model FlakPosition()

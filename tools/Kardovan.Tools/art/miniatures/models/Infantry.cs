@@ -36,15 +36,15 @@ static class Infantry
     public static Model Cavalry(Uniform uniform, int coat, int secondCoat, Arms leader)
     {
         var m = new Model();
-        m.Lot(-.55, .85, () => Rider(m, uniform, secondCoat, Arms.Rifle, false), 6);
-        return m.Lot(.4, -.6, () => Rider(m, uniform, coat, leader, true), 6);
+        m.Lot(.6, .85, () => Rider(m, uniform, secondCoat, Arms.Rifle, false), 12);
+        return m.Lot(-.55, -.7, () => Rider(m, uniform, coat, leader, true), 12);
     }
 
     static void Rider(Model m, Uniform uniform, int coat, Arms arms, bool prancing) => m.At((-.75, 0, 0), () =>
         m.Moving("horse", Motion.Horse, () => m.At((.75, 0, 0), () =>
         {
             Horse(m, Paint.Plain(coat, .22).Mottled(.3, .3), prancing);
-            m.Use(uniform.Load == Load.Cloak ? Red * .7 : uniform.Tunic * .7).Egg((0, 1.2, 0), (.6, .4, .385)).Cut((0, 1.08, 0), (0, -1, 0))
+            m.Use(uniform.Load == Load.Cloak ? Red * .7 : Canvas).Egg((0, 1.2, 0), (.6, .4, .385)).Cut((0, 1.08, 0), (0, -1, 0))
                 .Cut((.3, 0, 0), (1, 0, 0)).Cut((-.36, 0, 0), (-1, 0, 0)).Bedroll((-.48, 1.6, 0), .24, .11)
                 .Soldier((0, 1.55, 0), uniform, Stance.Ride, arms, scale: .92);
         })));

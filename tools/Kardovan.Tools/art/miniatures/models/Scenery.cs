@@ -10,8 +10,8 @@ static class Scenery
     const double Radius = 6, Top = .9;
 
     static readonly Paint
-        Grass = Plain(0x7c9c48, 0).Mottled(1.1, .6), Sand = Plain(0xdcbc78, 0).Mottled(1.5, .25),
-        Water = Plain(0x2c749c, .5).Mottled(.8, .5) with { Wear = .2f }, Rock = Plain(0x8c8478, 0).Mottled(.5, .7);
+        Grass = Plain(0x6c8a44, 0).Mottled(1.1, .6), Sand = Plain(0xc8a468, 0).Mottled(1.5, .25),
+        Water = Plain(0x28648c, .5).Mottled(.8, .5) with { Wear = .2f }, Rock = Plain(0x787068, 0).Mottled(.5, .7);
 
     public static Model OpenGround() => Slab(Grass, m => m
         .Use(Plain(0xd0b050, 0).Ribbed((0, 0, 1), .4)).Box(-3.6, .4, 0, .3, 1.5, -1.4).Use(Earth.Ribbed((1, 0, 0), .4)).Box(.9, 3.6, 0, .08, 1.5, -1.2)
@@ -33,8 +33,8 @@ static class Scenery
 
     public static Model Road() => Slab(Grass.Where((at, _) => Bend(at) < 1.35f, Plain(0xc4ac80, 0).Mottled(.4, .3)
         .Where((at, _) => Bend(at) is > .45f and < .75f, Plain(0x9c845c, 0))), m => m
-        .Row(2, -2.6, 2, x => m.Use(Wood).Drum((x, 0, -2.6), 3.8, .11).Disc((x, 3.3, -2.6), .07, .7))
-        .Use(Steel).Row(2, -3.2, -2, z => m.Rod((-2.6, 3.4, z), (2, 3.4, z), .02))
+        .Row(2, -2.6, 2, x => m.Use(Wood).Drum((x, 0, -2.6), 2.9, .11).Disc((x, 2.5, -2.6), .07, .7))
+        .Use(Steel).Row(2, -3.2, -2, z => m.Rod((-2.6, 2.6, z), (2, 2.6, z), .02))
         .Use(White).Cushion((-1.5, .3, 2.2), (.3, .5, .18), .15).Foliage((1.2, 0, 3.4), 1));
 
     public static Model River() => Slab(Grass.Where((at, _) => Bend(at) < 1.9f, Sand * .8).Where((at, _) => Bend(at) < 1.5f, Water * 1.3), m => m

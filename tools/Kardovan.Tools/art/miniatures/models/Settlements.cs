@@ -8,7 +8,7 @@ namespace Kardovan.Tools.Art.Miniatures;
 static class Settlements
 {
     public static readonly Paint
-        Cobbles = Plain(0x9c9484).Mottled(.25, .8), Dirt = Plain(0x9c8458).Mottled(1.2, .6), Cinders = Plain(0x6c6254).Mottled(1, .9);
+        Cobbles = Plain(0xa49a86).Mottled(.4, .5), Dirt = Plain(0x9c8458).Mottled(1.2, .6), Cinders = Plain(0x7c705c).Mottled(1, .6);
 
     public static Model Town()
     {
@@ -43,7 +43,7 @@ static class Settlements
     public static Model Airfield()
     {
         var m = new Model();
-        var tarmac = Plain(0x6a6c6a, 0).Mottled(1, .3).Where((at, _) => MathF.Abs(at.Z - 3.5f) < .16f && (at.X + 30) % 2.2f < 1.2f, White);
+        var tarmac = Plain(0x565858, 0).Mottled(1, .3).Where((at, _) => MathF.Abs(at.Z - 3.5f) < .16f && (at.X + 30) % 2.2f < 1.2f, White);
         m.Use(tarmac).Box(-8.5, 11, 0, .05, 2.3, 3.5).Use(White).Row(2, -7.7, 10.2, x => m.Row(5, 1.9, 5.1, z => m.Box(x - .5, x + .5, 0, .06, .17, z)));
         m.Lot(-3.5, 8.5, yaw: -90, build: () => m.Use(Camouflage(1.8, 1, 0x7c8468, 0x56624c).Ribbed((1, 0, 0), .5, .2)).Tube((-3, .6, 0), (3, .6, 0), 3.9)
             .Use(Concrete).Tube((3, .6, 0), (3.15, .6, 0), 4.05).Use(Black * 1.5).Box(3, 3.2, 0, 2.8, 2.3)
@@ -71,9 +71,11 @@ static class Settlements
             m.At((-4, .9, -.9), () => m.Gabled(Brick, Slate, 3.4, 2, 3.4, 1.7).Row(4, -2.5, 2.5, x => m.At((x, 2.6, 2), () => m.Window()))
                 .Use(Plain(0x3c6450).Ribbed((1, 0, 0), .3)).Row(2, -1.7, 1.7, x => m.Box(x - .8, x + .8, 0, 1.8, .06, 2)).At((3.4, 3.4, 0), () => m.Window(1.2), 90));
             m.Chest((.8, .9, 1.6), 10, 2.2).Chest((.9, 1.62, 1.5), -15, 1.8).At((6.6, .9, 1.2), () => Barrels(m, Plain(0x40688c)));
-            m.At((3.6, .9, -.4), () => Crane(m));
-        }, yaw: 12);
-        return m;
+            m.At((3.2, .9, -.4), () => Crane(m), -25);
+        }, yaw: 14);
+        m.Lot(-7.6, -7.5, () => Lighthouse(m));
+        return m.Lot(4, -5.5, yaw: 14, scale: 1.25, build: () => m.Hull(Plain(0x34506c), Shipyard.Planks, 2.6, .95, .6, .4, .6)
+            .Bridge(White, -.4, 1, .6, 1.7, .5).Funnel(Red, (-1, .6, 0), 1.6, .28));
     }
 
     public static Model OilField()
@@ -97,7 +99,7 @@ static class Settlements
     public static Model IronMine()
     {
         var m = new Model();
-        var ore = Plain(0x84503c, .1).Mottled(.25, 1.3);
+        var ore = Plain(0x6c4434, .1).Mottled(.45, 1.1);
         m.Lot(5.3, 7.5, () => m.Use(ore).Peak(5.2, 5.4, .5, 3));
         m.Lot(-3.6, 6, () => m.Use(Plain(0x54626c, .25)).Lattice(8, 1.4, .95, 4, .11).Box(-1.4, 1.4, 8, 8.2, 1.3).Both(() => m.Rod((1, 7.8, .9), (4.6, 0, 1.2), .17))
             .Both(() => m.SpokedWheel(Red, (0, 9.3, .5), 1.35, 4)).Use(Steel).Rod((1.1, 10, .5), (5.4, 2, .5), .04).Use(Black).Box(-1.1, 1.1, 0, .1, 1.1), 10);
@@ -118,6 +120,10 @@ static class Settlements
             .Row(2, 0, 90, turn => m.At(default, yaw: turn, build: () => m.Use(Black * 2).Row(2, -.4, .4, x => m.Rod((x, 6.2, 1.15), (x, 6.9, 1.15), .24))
                 .Use(White).Disc((0, 5, 1.25), .55, .06).Use(Black).Box(-.04, .04, 5, 5.42, .08, 1.25).Box(0, .3, 4.96, 5.04, .08, 1.25)));
     }
+
+    static void Lighthouse(Model m) => m.Use(Stone * .7).Drum(default, .9, 2, 1.7)
+        .Use(White.Where((at, _) => at.Y % 2.2f > 1.2f, Red)).Drum(default, 5.2, 1.1, .7).Use(Steel).Drum((0, 5.2, 0), .16, 1.05)
+        .Use(Lamp).Drum((0, 5.3, 0), .8, .5).Use(Red).Drum((0, 6.1, 0), .7, .8, .05);
 
     static void Crane(Model m)
     {

@@ -41,7 +41,15 @@ sealed record Camera(int Width, int Height, float Scale)
     /// <summary>This camera, zoomed and aimed so that the model fills the picture but for a margin.</summary>
     public Camera Framing(Model model, float margin)
     {
-        var cover = Cover(model.Solids);
+        // The solids' boxes overstate a rounded model, so a quick photograph settles the matter.
+        var rough = Framing(Cover(model.Solids), margin);
+        using var trial = new Studio(model, rough, new() { Samples = 1, Outline = 0 }).Whole();
+        var used = Sprites.Used(trial);
+        return rough.Framing(new Bounds(new(used.Left, used.Top, 0), new(used.Right, used.Bottom, 0)), margin);
+    }
+
+    Camera Framing(Bounds cover, float margin)
+    {
         var (right, up, _) = Axes();
         float zoom = MathF.Min((Width - 2 * margin) / cover.Size.X, (Height - 2 * margin) / cover.Size.Y);
         var shift = right * (cover.Centre.X - Width / 2f) - up * (cover.Centre.Y - Height / 2f);
@@ -54,8 +62,11 @@ sealed record Lighting
 {
     public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-.2f, .9f, .56f));
     public Vector3 Sun { get; init; } = new(1.48f, 1.33f, 1.08f);
-    public Vector3 Sky { get; init; } = new(.4f, .46f, .58f);
-    public Vector3 Bounce { get; init; } = new(.22f, .19f, .14f);
+    public Vector3 Sky { get; init; } = new(.45f, .5f, .61f);
+    public Vector3 Bounce { get; init; } = new(.27f, .23f, .17f);
+
+    /// <summary>Below 1 it draws the shadow on the ground in, so that it stays near its piece.</summary>
+    public float ShadowLength { get; init; } = 1;
 
     /// <summary>The width of the dark line that lifts a piece off the map; zero for none.</summary>
     public float Outline { get; init; } = 1.4f;

@@ -43,6 +43,13 @@ sealed partial class Model
 
     public Model Stretched(Spot by, Action build) => Within(Matrix4x4.CreateScale(by.Vector), build);
 
+    /// <summary>Stretches all that is built from now on.</summary>
+    public Model Exaggerated(Spot by)
+    {
+        frame = Matrix4x4.CreateScale(by.Vector) * frame;
+        return this;
+    }
+
     /// <summary>Builds on the near side, and again mirrored on the far side.</summary>
     public Model Both(Action build) => Stretched((1, 1, 1), build).Stretched((1, 1, -1), build);
 
@@ -82,7 +89,8 @@ sealed partial class Model
     }
 
     /// <summary>A marking on the side that faces the viewer.</summary>
-    public Model SideDecal(Marking marking, Spot at, double radius, double yaw = 0) => Transfer(marking, Pose(at, yaw, 0, 0, radius));
+    public Model SideDecal(Marking marking, Spot at, double radius, double yaw = 0, double depth = 1) =>
+        Transfer(marking, Matrix4x4.CreateScale(1, 1, (float)depth) * Pose(at, yaw, 0, 0, radius));
 
     /// <summary>A marking seen from above, its top toward the nose.</summary>
     public Model TopDecal(Marking marking, Spot at, double radius) => Transfer(marking, Pose(at, -90, 0, -90, radius));

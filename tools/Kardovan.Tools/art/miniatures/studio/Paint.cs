@@ -92,7 +92,7 @@ static class Grain
         return t * t * (3 - 2 * t);
     }
 
-    static float Hash(int x, int y, int z)
+    public static float Hash(int x, int y, int z)
     {
         uint hash = (uint)(x * 374761393 + y * 668265263 + z * 1442695041);
         hash = (hash ^ hash >> 13) * 1274126177;

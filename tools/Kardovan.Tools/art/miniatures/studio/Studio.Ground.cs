@@ -10,7 +10,8 @@ sealed partial class Studio
     /// <summary>The shadow that the sun casts, deepened under the model where it stands on the ground.</summary>
     public SKBitmap Shadow()
     {
-        float[] cast = Blur(Mask(light.ToSun, float.MaxValue), 2), under = Blur(Mask(Overhead, 26 * pixel), 4);
+        var toSun = Vector3.Normalize(light.ToSun * new Vector3(light.ShadowLength, 1, light.ShadowLength));
+        float[] cast = Blur(Mask(toSun, float.MaxValue), 2), under = Blur(Mask(Overhead, 26 * pixel), 4);
         return PaintGround((at, _) => new(.04f, .05f, .05f, 1 - (1 - .4f * cast[at]) * (1 - .5f * under[at])));
     }
 
@@ -24,11 +25,11 @@ sealed partial class Studio
     /// <summary>Foam along the waterline over dark water. Different seeds give the frames of its motion.</summary>
     public SKBitmap Foam(float seed = 0)
     {
-        float[] hull = Mask(Overhead, 5 * pixel), near = Blur(hull, 3), wide = Blur(hull, 7);
+        float[] hull = Mask(Overhead, 5 * pixel), near = Blur(hull, 4), wide = Blur(hull, 10);
         return PaintGround((at, point) =>
         {
             float ripple = Grain.Billow(point * camera.Scale * new Vector3(.09f, 0, .24f) + new Vector3(seed * 5, seed, 0));
-            float wash = near[at] * .9f + MathF.Sqrt(wide[at]) * .75f;
+            float wash = near[at] * 1.1f + MathF.Sqrt(wide[at]) * .95f;
             float foam = Grain.Step(.42f, .75f, wash + (ripple - .5f) * 1.7f * MathF.Min(wash * 5, 1));
             float alpha = MathF.Max(foam * .92f, .55f * MathF.Sqrt(wide[at]));
             return new(Vector3.Lerp(new(.3f, .62f, .72f), new(.95f, .99f, 1), foam), alpha);
