@@ -35,13 +35,15 @@ sealed class AnimationDraft(double duration)
     public AnimationDraft Scale(string bone, params double[] keys) => Eased(bone, "scaleX", keys).Eased(bone, "scaleY", keys);
 
     /// <summary>Follows a function of the share of time gone between two moments.</summary>
-    public AnimationDraft Curve(string bone, string property, double from, double to, Func<double, double> value, int steps = 6) =>
+    public AnimationDraft Curve(string bone, string property, double from, double to, Func<double, double> value,
+        int steps = 6) =>
         Straight(bone, property, [.. Enumerable.Range(0, steps + 1)
             .SelectMany(i => new[] { double.Lerp(from, to, i / (double)steps), value(i / (double)steps) })]);
 
     /// <summary>Swings to and fro a whole number of times, so that it loops.</summary>
     public AnimationDraft Sway(string bone, string property, double reach, int times = 1, double phase = 0, double about = 0) =>
-        Curve(bone, property, 0, duration, t => about + reach * Math.Sin((t * times + phase) * Math.Tau), times * (times > 4 ? 4 : 12));
+        Curve(bone, property, 0, duration, t =>
+            about + reach * Math.Sin((t * times + phase) * Math.Tau), times * (times > 4 ? 4 : 12));
 
     /// <summary>Runs through a bone's frames a whole number of times.</summary>
     public AnimationDraft Cycle(string bone, int frames, int times) => Straight(bone, "frame", [.. Enumerable.Range(0, times)
@@ -87,7 +89,8 @@ sealed class SkeletonDraft
             text.Append($"  \"notes\": {JsonSerializer.Serialize(Notes)},\n");
         text.Append($"  \"bones\": [{Lines(Bones, "    ")}\n  ],\n  \"animations\": {{\n");
         text.AppendJoin(",\n", animations.Select(entry => $"    \"{entry.Key}\": {{ \"duration\": "
-            + $"{JsonSerializer.Serialize(entry.Value.Duration, Options)}, \"tracks\": [{Lines(entry.Value.Tracks, "      ")}\n    ] }}"));
+            + $"{JsonSerializer.Serialize(entry.Value.Duration, Options)}, \"tracks\": [{Lines(entry.Value.Tracks,
+                "      ")}\n    ] }}"));
         Repository.Write(Repository.Content(path + ".json"), Encoding.UTF8.GetBytes(text.Append("\n  }\n}\n").ToString()));
     }
 

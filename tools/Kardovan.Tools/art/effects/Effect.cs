@@ -83,7 +83,8 @@ sealed class Effect
         if (p.By.Y != 0 || p.Fall != 0)
             Clip.Curve(bone, "y", p.Start, end, t => p.By.Y * Gone(t) - p.Fall * t * t);
         foreach (string axis in (string[])["scaleX", "scaleY"])
-            Clip.Curve(bone, axis, p.Start, end, t => double.Lerp(p.Size.From, p.Size.To, Gone(t)), p.Size.From == p.Size.To ? 1 : 4);
+            Clip.Curve(bone, axis, p.Start, end, t =>
+                double.Lerp(p.Size.From, p.Size.To, Gone(t)), p.Size.From == p.Size.To ? 1 : 4);
         if (p.Turn.From != p.Turn.To)
             Clip.Straight(bone, "rotation", p.Start, 0, end, p.Turn.To - p.Turn.From);
         if (burns)
@@ -92,32 +93,58 @@ sealed class Effect
     }
 
     public Effect Glow(double start, double life, double size, string tint = "#ffb050", (double, double) at = default) =>
-        Emit(new("glow", start, life) { From = at, Size = (size * .7, size), Tint = tint, Additive = true, Hold = .15, Alpha = .8 });
+        Emit(new("glow", start, life)
+        {
+            From = at,
+            Size = (size * .7, size),
+            Tint = tint,
+            Additive = true,
+            Hold = .15,
+            Alpha = .8
+        });
 
     /// <summary>A wave that spreads over the ground.</summary>
     public Effect Wave(double start, double life, double size, string tint, (double, double) at, double alpha = .8) =>
-        Emit(new("ring", start, life) { From = at, Size = (size * .15, size), Aspect = .5, Tint = tint, Alpha = alpha, Hold = .25 });
+        Emit(new("ring", start, life)
+        {
+            From = at,
+            Size = (size * .15, size),
+            Aspect = .5,
+            Tint = tint,
+            Alpha = alpha,
+            Hold = .25
+        });
 
     /// <summary>Sparks that fly from a point in directions between two angles.</summary>
-    public Effect Sparks(int count, double start, (double, double) at, double reach, double from = 0, double to = 180) => Emit(count, i =>
+    public Effect Sparks(int count, double start, (double, double) at, double reach, double from = 0, double to = 180) =>
+        Emit(count, i =>
     {
         double angle = double.Lerp(from, to, (i + Any(0, 1)) / count), distance = reach * Any(.55, 1);
         var (sin, cos) = Math.SinCos(double.DegreesToRadians(angle));
         return new("streak", start, Any(.25, .45))
         {
-            From = at, By = (cos * distance, sin * distance), Fall = reach * .12, Turn = (angle, angle), Size = (.2 + reach / 130, .15), Tint = "#ffe08c",
+            From = at,
+            By = (cos * distance, sin * distance),
+            Fall = reach * .12,
+            Turn = (angle, angle),
+            Size = (.2 + reach / 130, .15),
+            Tint = "#ffe08c",
         };
     });
 
     /// <summary>Four-pointed glints scattered over an ellipse and over a span of time.</summary>
-    public Effect Twinkle(int count, double start, double span, (double X, double Y) at, double reach, double size = .5) => Emit(count, i =>
+    public Effect Twinkle(int count, double start, double span, (double X, double Y) at, double reach, double size = .5) =>
+        Emit(count, i =>
     {
         var (sin, cos) = Math.SinCos(i * 2.4);
         double distance = reach * Any(.5, 1);
         return new("sparkle", start + span * i / count, .5)
         {
-            From = (at.X + cos * distance * .7, at.Y + sin * distance * .55), By = (cos * distance * .3, sin * distance * .2 + 6),
-            Size = (size * .3, size * Any(.7, 1.2)), Turn = (0, 40), Tint = "#fff2b8",
+            From = (at.X + cos * distance * .7, at.Y + sin * distance * .55),
+            By = (cos * distance * .3, sin * distance * .2 + 6),
+            Size = (size * .3, size * Any(.7, 1.2)),
+            Turn = (0, 40),
+            Tint = "#fff2b8",
         };
     });
 }

@@ -20,9 +20,22 @@ static class Signals
     public static Effect Morale()
     {
         var e = new Effect().Animate("up1", 1.5).Wave(0, .8, 1, "#90f070", (0, -10)).Glow(0, 1.2, 1.3, "#308020", (0, 14));
-        e.Emit(3, i => new("chevron_up", i * .14, 1.2) { From = (0, -8), By = (0, 50 - i * 13), Size = (.6, 1 - i * .1), Hold = .7 }).Twinkle(6, .2, .6, (0, 24), 34, .4);
-        return e.Animate("down1", 1.5).Emit(new("glow", 0, 1.4) { From = (0, 8), Size = (1.2, 1.4), Tint = "#301010", Alpha = .5, Hold = .6 })
-            .Emit(3, i => new("chevron_down", i * .14, 1.2) { From = (0, 50), By = (0, -46 + i * 13), Size = (.6, 1 - i * .1), Hold = .7 });
+        e.Emit(3, i => new("chevron_up", i * .14, 1.2)
+        {
+            From = (0, -8),
+            By = (0, 50 - i * 13),
+            Size = (.6, 1 - i * .1),
+            Hold = .7
+        }).Twinkle(6, .2, .6, (0, 24), 34, .4);
+        return e.Animate("down1", 1.5)
+            .Emit(new("glow", 0, 1.4) { From = (0, 8), Size = (1.2, 1.4), Tint = "#301010", Alpha = .5, Hold = .6 })
+            .Emit(3, i => new("chevron_down", i * .14, 1.2)
+            {
+                From = (0, 50),
+                By = (0, -46 + i * 13),
+                Size = (.6, 1 - i * .1),
+                Hold = .7
+            });
     }
 
     /// <summary>The cross beside the health bar of a piece that is recovering.</summary>
@@ -40,7 +53,13 @@ static class Signals
         var e = new Effect().Animate("animation", 1.4).Glow(0, .8, 3);
         return e.Emit(new("rays", 0, 1.3) { Size = (.3, .85), Turn = (0, 45), Tint = Golden, Alpha = .8 })
             .Emit(new("ring", 0, .6) { Size = (.3, 1.8), Tint = Golden })
-            .Emit(3, i => new("chevron_gold", i * .13, 1.1) { From = (0, -50), By = (0, 80 - i * 22), Size = (.9, 1.5), Hold = .7 })
+            .Emit(3, i => new("chevron_gold", i * .13, 1.1)
+            {
+                From = (0, -50),
+                By = (0, 80 - i * 22),
+                Size = (.9, 1.5),
+                Hold = .7
+            })
             .Twinkle(14, .1, .75, (0, 0), 80, .7);
     }
 
@@ -51,7 +70,8 @@ static class Signals
         string halo = e.Bone("glow", adjust: bone => bone.Scaled(1.7) with { Color = "#ffb030", Additive = true });
         e.Emit(new("ring", .22, .45) { Size = (.4, 1.5), Tint = Golden });
         string star = e.Bone("star", adjust: bone => bone with { Alpha = null });
-        e.Clip.Straight(star, "alpha", 0, 0, .12, 1).Scale(star, 0, 3, .24, .86, .38, 1.1, .55, 1).Eased(star, "rotation", 0, 80, .26, 0)
+        e.Clip.Straight(star, "alpha", 0, 0, .12, 1).Scale(star, 0, 3, .24, .86, .38, 1.1, .55, 1)
+            .Eased(star, "rotation", 0, 80, .26, 0)
             .Straight(halo, "alpha", .2, 0, .26, 1, .7, .35);
         e.Sparks(10, .24, (0, 0), 66, 0, 360).Animate("standby1", 2.4).Twinkle(3, .2, 2, (0, 2), 32, .6);
         e.Clip.Sway(halo, "alpha", .15, about: .35).Scale(star, 0, 1, 1.2, 1.04, 2.4, 1);

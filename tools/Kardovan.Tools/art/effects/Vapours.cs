@@ -13,23 +13,29 @@ static class Vapours
 
     static readonly Vector3 ToSun = Vector3.Normalize(new(-.45f, .8f, .4f));
     static readonly Matrix4x4 Tilt = Matrix4x4.CreateFromYawPitchRoll(.6f, .7f, .5f);
-    static readonly Vector3[] Heat = [new(.2f, .17f, .15f), new(.62f, .13f, .04f), new(1, .42f, .06f), new(1, .76f, .2f), new(1, .98f, .82f)];
+    static readonly Vector3[] Heat = [new(.2f, .17f, .15f), new(.62f, .13f, .04f), new(1, .42f, .06f), new(1, .76f, .2f),
+        new(1, .98f, .82f)];
 
     public static IEnumerable<(string Name, Func<SKBitmap> Paint)> All() =>
     [
         .. Enumerable.Range(0, 3).Select(i => Picture($"puff_{i}", 128, 128, (x, y) => Puff(x, y, i))),
-        .. Enumerable.Range(0, FireFrames).Select(i => Picture($"fire_{i}", 192, 192, (x, y) => Fireball(x, y, i / (FireFrames - 1f)))),
+        .. Enumerable.Range(0, FireFrames)
+        .Select(i => Picture($"fire_{i}", 192, 192, (x, y) => Fireball(x, y, i / (FireFrames - 1f)))),
         .. Enumerable.Range(0, 2).Select(i => Picture($"flash_{i}", 144, 96, (x, y) => MuzzleFlash(x, y, i))),
         Picture("glow", 128, 128, (x, y) => Light(Pow(Step(1, 0, float.Hypot(x, y)), 1.6f))),
-        Picture("ring", 192, 192, (x, y) => Light(Step(1, .93f, float.Hypot(x, y)) * Pow(Step(.5f, .95f, float.Hypot(x, y)), 3))),
-        Picture("streak", 64, 12, (x, y) => Light(Step(1, .2f, Abs(y) / (.35f + .3f * (x + 1))) * Step(-1, .5f, x) * Step(1, .8f, x))),
-        Picture("sparkle", 64, 64, (x, y) => Light(Step(1, .55f, Sqrt(Abs(x)) + Sqrt(Abs(y))) + .5f * Step(.6f, 0, float.Hypot(x, y)))),
+        Picture("ring", 192, 192, (x, y) =>
+            Light(Step(1, .93f, float.Hypot(x, y)) * Pow(Step(.5f, .95f, float.Hypot(x, y)), 3))),
+        Picture("streak", 64, 12, (x, y) =>
+            Light(Step(1, .2f, Abs(y) / (.35f + .3f * (x + 1))) * Step(-1, .5f, x) * Step(1, .8f, x))),
+        Picture("sparkle", 64, 64, (x, y) =>
+            Light(Step(1, .55f, Sqrt(Abs(x)) + Sqrt(Abs(y))) + .5f * Step(.6f, 0, float.Hypot(x, y)))),
         Picture("rays", 512, 512, (x, y) =>
             Light(Step(1, .15f, float.Hypot(x, y)) * (.2f + .8f * Step(-.2f, .35f, Sin(Atan2(y, x) * 14))))),
         Picture("spout", 96, 160, Spout),
     ];
 
-    static (string, Func<SKBitmap>) Picture(string name, int width, int height, Func<float, float, Vector4> paint) => (name, () =>
+    static (string, Func<SKBitmap>) Picture(string name, int width, int height, Func<float, float, Vector4> paint) =>
+        (name, () =>
         new SKBitmap(width, height)
         {
             Pixels = [.. Enumerable.Range(0, width * height).Select(at =>
@@ -53,11 +59,13 @@ static class Vapours
     {
         float radius = .34f + .44f * (1 - Pow(1 - age, 3));
         return Cloud(x, y,
-            at => radius - at.Length() + (Lumps(Tilted(at) * 1.9f / radius + new Vector3(5, 3 - age * 1.3f, 8)) - .42f - age * age * .2f) * radius * .95f,
+            at => radius - at.Length() + (Lumps(Tilted(at) * 1.9f / radius
+                + new Vector3(5, 3 - age * 1.3f, 8)) - .42f - age * age * .2f) * radius * .95f,
             60 - 52 * age,
             (at, depth, sun) =>
             {
-                float heat = 1.12f - age * 1.4f + depth * 1.6f + (.8f - at.Length() / radius) * 1.7f + (Billow(at * 5 + new Vector3(9)) - .5f) * .7f;
+                float heat = 1.12f - age * 1.4f + depth * 1.6f + (.8f - at.Length() / radius) * 1.7f
+                    + (Billow(at * 5 + new Vector3(9)) - .5f) * .7f;
                 return Burning(heat) * float.Lerp(.6f + 1.1f * sun, 1, Step(.1f, .45f, heat));
             });
     }
@@ -76,14 +84,16 @@ static class Vapours
         for (int i = 0; i < 8; i++)
         {
             int x = (int)corner.X + (i & 1), y = (int)corner.Y + (i >> 1 & 1), z = (int)corner.Z + (i >> 2);
-            var point = new Vector3(x, y, z) + (new Vector3(Hash(x, y, z), Hash(y, z, x), Hash(z, x, y)) - new Vector3(.5f)) * .5f;
+            var point = new Vector3(x, y, z)
+                + (new Vector3(Hash(x, y, z), Hash(y, z, x), Hash(z, x, y)) - new Vector3(.5f)) * .5f;
             nearest = Min(nearest, Vector3.DistanceSquared(at, point));
         }
         return 1 - nearest * 1.3f;
     }
 
     /// <summary>Looks through a volume that is given by how deep each point lies inside it.</summary>
-    static Vector4 Cloud(float x, float y, Func<Vector3, float> inside, float thickness, Func<Vector3, float, float, Vector3> colour)
+    static Vector4 Cloud(float x, float y, Func<Vector3, float> inside, float thickness, Func<Vector3, float, float,
+        Vector3> colour)
     {
         const float Stride = .02f;
         Vector3 sum = default;
@@ -109,9 +119,11 @@ static class Vapours
         {
             var turned = Vector2.Transform(at, Matrix3x2.CreateRotation(-angle));
             float along = turned.X / length;
-            return along is <= 0 or >= 1 ? -1 : (1 - along * .6f) - Abs(turned.Y) / (width * Sin(Pow(along, .7f) * PI) + .001f) * .8f;
+            return along is <= 0 or >= 1 ? -1
+                : (1 - along * .6f) - Abs(turned.Y) / (width * Sin(Pow(along, .7f) * PI) + .001f) * .8f;
         }
-        float heat = Max(Tongue(0, 2.65f - seed * .5f, .42f + seed * .12f), Max(Tongue(.95f - seed * .3f, 1.1f, .2f), Tongue(seed * .3f - .95f, 1.1f, .2f)));
+        float heat = Max(Tongue(0, 2.65f - seed * .5f, .42f + seed * .12f),
+            Max(Tongue(.95f - seed * .3f, 1.1f, .2f), Tongue(seed * .3f - .95f, 1.1f, .2f)));
         heat += (Billow(new(at.X * 2.5f, at.Y * 8, seed * 7 + 2)) - .5f) * .7f;
         return new(Burning(.45f + heat * .85f), Step(-.1f, .16f, heat));
     }
@@ -122,6 +134,7 @@ static class Vapours
         float height = (y + 1) / 2, angle = Atan2(x * .3f, height + .06f), reach = float.Hypot(x * .3f, height);
         float jets = Billow(new(angle * 11 + 20, reach * 2, 3)), crumbs = Billow(new(x * 9 + 20, y * 12 + 20, 1));
         float body = (jets * 1.25f + .22f) * Step(.85f, 0, Abs(angle)) - reach + (crumbs - .5f) * .5f;
-        return new(new Vector3(.45f + crumbs * .5f + height * .3f), Step(0, .12f, body) * Step(0, .05f, height) * Step(1, .85f, Max(Abs(x), y)));
+        return new(new Vector3(.45f + crumbs * .5f + height * .3f),
+            Step(0, .12f, body) * Step(0, .05f, height) * Step(1, .85f, Max(Abs(x), y)));
     }
 }

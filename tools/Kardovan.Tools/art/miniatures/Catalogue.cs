@@ -10,7 +10,8 @@ static class Catalogue
     const string Gun = "atkEft_pao", Heavy = "atkEft_heavy", Rifles = "atkEft_rifle", Burst = "atkEft_mg", Flak = "atkEft_flak",
         Rockets = "atkEft_rocket", Flame = "atkEft_flame", Bombs = "atkEft_bomb", Torpedo = "atkEft_torpedo";
 
-    public static IReadOnlyList<Miniature> All { get; } = [.. Places(), .. Soldiers(), .. Armour(), .. Guns(), .. Planes(), .. Fleet()];
+    public static IReadOnlyList<Miniature> All { get; } = [.. Places(), .. Soldiers(), .. Armour(), .. Guns(), .. Planes(),
+        .. Fleet()];
 
     public static Miniature Find(string key) => All.Single(miniature => miniature.Key == key);
 
@@ -40,17 +41,24 @@ static class Catalogue
     [
         new("german_infantry", () => Infantry.Squad(Uniform.German, (Stand, Rifle), (Stand, Rifle), (Kneel, Rifle)), 68, Rifles),
         new("bersaglieri", () => Infantry.Squad(Uniform.Italian, (Stride, Rifle), (Stride, Rifle), (Kneel, Rifle)), 71, Rifles),
-        new("grenadiers", () => Infantry.Squad(Uniform.Grenadier, (Stride, AssaultRifle), (Stand, AssaultRifle), (Kneel, MachineGun)), 67, Burst),
-        new("paratroopers", () => Infantry.Squad(Uniform.Paratrooper, (Stand, Submachine), (Stride, Submachine), (Stride, Submachine)), 65, Burst),
+        new("grenadiers", () =>
+            Infantry.Squad(Uniform.Grenadier, (Stride, AssaultRifle), (Stand, AssaultRifle), (Kneel, MachineGun)), 67, Burst),
+        new("paratroopers", () =>
+            Infantry.Squad(Uniform.Paratrooper, (Stand, Submachine), (Stride, Submachine), (Stride, Submachine)), 65, Burst),
         new("flame_pioneers", () => Infantry.Squad(Uniform.German, (Stand, Flamer), (Stride, Flamer)), 66, Flame),
         new("tank_hunters", () => Infantry.TankHunters(Uniform.German, ShieldedLauncher), 68, Rockets),
         new("axis_cavalry", () => Infantry.Cavalry(Uniform.German, 0x8c5430, 0x644430, Submachine), 80, Rifles),
-        new("veteran_grenadiers", () => Infantry.Squad(Uniform.Winter, (Stand, MachineGun), (Stride, AssaultRifle), (Kneel, AssaultRifle))
+        new("veteran_grenadiers", () =>
+            Infantry.Squad(Uniform.Winter, (Stand, MachineGun), (Stride, AssaultRifle), (Kneel, AssaultRifle))
             .WithStandard(Veteran), 72, Burst),
-        new("british_infantry", () => Infantry.Squad(Uniform.British, (Stand, Rifle), (Stride, Rifle), (Kneel, Rifle)), 71, Rifles),
-        new("soviet_infantry", () => Infantry.Squad(Uniform.Soviet, (Stride, Bayonet), (Stride, Bayonet), (Stride, Bayonet)), 77, Rifles),
-        new("us_infantry", () => Infantry.Squad(Uniform.American, (Stand, Rifle), (Stand, Submachine), (Kneel, Rifle)), 69, Rifles),
-        new("commandos", () => Infantry.Squad(Uniform.Commando, (Stride, Submachine), (Stand, MachineGun), (Kneel, Submachine)), 63, Burst),
+        new("british_infantry", () =>
+            Infantry.Squad(Uniform.British, (Stand, Rifle), (Stride, Rifle), (Kneel, Rifle)), 71, Rifles),
+        new("soviet_infantry", () =>
+            Infantry.Squad(Uniform.Soviet, (Stride, Bayonet), (Stride, Bayonet), (Stride, Bayonet)), 77, Rifles),
+        new("us_infantry", () =>
+            Infantry.Squad(Uniform.American, (Stand, Rifle), (Stand, Submachine), (Kneel, Rifle)), 69, Rifles),
+        new("commandos", () =>
+            Infantry.Squad(Uniform.Commando, (Stride, Submachine), (Stand, MachineGun), (Kneel, Submachine)), 63, Burst),
         new("bazooka_team", () => Infantry.TankHunters(Uniform.American, Launcher), 68, Rockets),
         new("cossacks", () => Infantry.Cavalry(Uniform.Cossack, 0xc8c4b8, 0x9c6034, Sabre), 80, Rifles),
         new("rats_infantry", () => Infantry.Squad(Uniform.Desert, (Stride, Bayonet), (Stand, Submachine), (Kneel, MachineGun))
@@ -145,7 +153,8 @@ static class Catalogue
         new("allied_battleship", Ships.AlliedBattleship, 98, Heavy, Footing.Sea),
     ];
 
-    static Miniature Building(string key, Func<Model> build, Paint? yard) => new(key, build, 0, Footing: Footing.Plot) { Yard = yard };
+    static Miniature Building(string key, Func<Model> build, Paint? yard) =>
+        new(key, build, 0, Footing: Footing.Plot) { Yard = yard };
 
     static Miniature Terrain(string key, Func<Model> build) => new(key, build, 0, Footing: Footing.Scenery);
 }

@@ -31,15 +31,17 @@ sealed class MiniatureJob : IArtJob
 
     static SKBitmap Icon(Miniature miniature, Model model)
     {
-        bool grounded = miniature.Footing is Footing.Plot or Footing.Scenery;
-        var camera = new Camera(IconWidth, IconHeight, 1) { Yaw = grounded ? 30 : 36, Pitch = grounded ? 30 : 22 }
+        var board = new Camera(IconWidth, IconHeight, 1);
+        // Nearer to eye level than the board's camera, which flatters all but wings and plots of land.
+        var camera = (miniature.Footing is Footing.Land or Footing.Sea ? board with { Yaw = 36, Pitch = 22 } : board)
             .Framing(model, miniature.Yard is null ? IconMargin : IconMargin * 2);
         var studio = new Studio(model, camera, new() { ToSun = Vector3.Normalize(new(-.05f, .85f, .62f)), ShadowLength = .3f });
         return miniature.Footing switch
         {
             Footing.Air => studio.Whole(),
             Footing.Sea => Studio.Stack(studio.Foam(), studio.Whole()),
-            _ when miniature.Yard is { } yard => Studio.Stack(studio.Yard(yard, Plot.Reach * IconYard), studio.Shadow(), studio.Whole()),
+            _ when miniature.Yard is { } yard =>
+                Studio.Stack(studio.Yard(yard, Plot.Reach * IconYard), studio.Shadow(), studio.Whole()),
             _ => Studio.Stack(studio.Shadow(), studio.Whole()),
         };
     }

@@ -39,7 +39,8 @@ sealed class PieceAnimator
             case Motion.Soldier:
                 idle.Sway(name, "rotation", 2, 1, Phase).Sway(name, "y", .3, 2, Phase);
                 double late = Phase * .08;
-                attack.Eased(name, "rotation", late, 0, late + .03, 7, late + .14, 1, late + .18, 6, late + .3, 1, late + .34, 5, .68, 0);
+                attack.Eased(name, "rotation", late, 0, late + .03, 7, late + .14, 1, late + .18, 6, late + .3, 1, late + .34,
+                    5, .68, 0);
                 break;
             case Motion.Horse:
                 idle.Sway(name, "rotation", .7, 2, Phase);
@@ -96,8 +97,13 @@ sealed class PieceAnimator
     public void AddFlashes(string muzzle)
     {
         double late = Phase * .08;
-        string flash = Skeleton.Add(new BoneDraft("flash", "texture/effects/flash_0", muzzle) { Alpha = 0, PivotX = .08 }.Scaled(.32));
-        attack.Straight(flash, "alpha", [.. new[] { late, late + .15, late + .31 }.SelectMany(at => new[] { at, 0, at + .01, 1, at + .08, 0 })]);
+        string flash = Skeleton.Add(new BoneDraft("flash", "texture/effects/flash_0", muzzle)
+        {
+            Alpha = 0,
+            PivotX = .08
+        }.Scaled(.32));
+        attack.Straight(flash, "alpha",
+            [.. new[] { late, late + .15, late + .31 }.SelectMany(at => new[] { at, 0, at + .01, 1, at + .08, 0 })]);
     }
 
     void Kick(string bone, string property, double reach) =>

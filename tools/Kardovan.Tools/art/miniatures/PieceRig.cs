@@ -54,7 +54,8 @@ sealed class PieceRig
             body.Skeleton.Notes["effect"] = miniature.Effect;
         if (turrets.Length > 0)
         {
-            body.Skeleton.Notes["parts"] = string.Join(',', turrets.Select(turret => SaveTurret(turret, $"{path}_{turret.Name}")));
+            body.Skeleton.Notes["parts"] =
+                string.Join(',', turrets.Select(turret => SaveTurret(turret, $"{path}_{turret.Name}")));
             body.Skeleton.Notes["muzzles"] =
                 string.Join(',', model.Anchors.Select(anchor => anchor.Name).Where(name => name.StartsWith("muzzle_")));
         }
@@ -119,7 +120,8 @@ sealed class PieceRig
         var area = Sprites.Used(frames);
         var at = camera.Project(pivot);
         string path = $"texture/pieces/{miniature.Key}/{bone.Name}";
-        string[] paths = [.. frames.Select((frame, i) => Sprites.Save(frame, frames.Length > 1 ? $"{path}_frame_{i}" : path, area))];
+        string[] paths = [.. frames.Select((frame, i) =>
+            Sprites.Save(frame, frames.Length > 1 ? $"{path}_frame_{i}" : path, area))];
         Array.ForEach(frames, frame => frame.Dispose());
         bone = bone with { PivotX = (at.X - area.Left) / area.Width, PivotY = (area.Bottom - at.Y) / area.Height };
         return paths.Length > 1 ? bone with { Frames = paths } : bone with { Picture = path };

@@ -26,27 +26,33 @@ static class Airframes
     public static Model Fin(this Model m, Spot root, Wing fin) => m.Aerofoil(root, fin with { Dihedral = 90 });
 
     /// <summary>Markings on top of both wings.</summary>
-    public static Model WingMarks(this Model m, Marking marking, Spot at, double radius) => m.Both(() => m.TopDecal(marking, at, radius));
+    public static Model WingMarks(this Model m, Marking marking, Spot at, double radius) =>
+        m.Both(() => m.TopDecal(marking, at, radius));
 
     /// <summary>A framed hood of glass.</summary>
     public static Model Canopy(this Model m, Paint frame, Spot at, Spot size, int ribs = 2) =>
         m.Use(Glass).Egg(at, size).Use(frame).Row(ribs, -.42, .42, t =>
-            m.Egg(at, size + (.02, .02, .02)).Cut(at + (size.X * t + .035, 0, 0), (1, 0, 0)).Cut(at + (size.X * t - .035, 0, 0), (-1, 0, 0)));
+            m.Egg(at, size + (.02, .02, .02)).Cut(at + (size.X * t + .035, 0, 0), (1, 0, 0))
+                .Cut(at + (size.X * t - .035, 0, 0), (-1, 0, 0)));
 
     /// <summary>A spinner, and blades that turn from frame to frame.</summary>
     public static Model Propeller(this Model m, Paint spinner, Spot hub, double radius, double boss = .2) => m.At(hub, () =>
-        m.Use(spinner).Egg(default, (boss * 2, boss, boss)).Moving("propeller", Motion.Spin, () => m.Row(PropellerFrames, 0, PropellerFrames - 1, frame =>
+        m.Use(spinner).Egg(default, (boss * 2, boss, boss))
+            .Moving("propeller", Motion.Spin, () => m.Row(PropellerFrames, 0, PropellerFrames - 1, frame =>
             m.InFrame((int)frame, () => m.Row(3, 0, 240, turn => m.At((.1, 0, 0), roll: 20 + turn + frame * 40, build: () =>
-                m.Use(Steel * .7).Egg((0, radius / 2, 0), (.025, radius / 2, radius * .085)).Use(Yellow).Egg((0, radius * .9, 0), (.03, radius * .1, radius * .055))))))));
+                m.Use(Steel * .7).Egg((0, radius / 2, 0), (.025, radius / 2, radius * .085)).Use(Yellow)
+                    .Egg((0, radius * .9, 0), (.03, radius * .1, radius * .055))))))));
 
     /// <summary>An engine on a wing, with its cowling's front at the given point.</summary>
-    public static Model Nacelle(this Model m, Paint paint, Paint cowling, Spot front, double length, double radius) => m.At(front, () => m
+    public static Model Nacelle(this Model m, Paint paint, Paint cowling, Spot front, double length, double radius) =>
+        m.At(front, () => m
         .Use(paint).Fuselage(-length, -.05, [.05, radius * .7, radius * .95, radius, radius], [0, -.05, 0, 0], 1)
         .Use(cowling).Tube((-.4, 0, 0), default, radius * 1.05, radius * .92).Use(Black).Tube(default, (.01, 0, 0), radius * .7)
         .Propeller(Steel, (.05, 0, 0), radius * 2.3, radius * .35));
 
     public static Model Bomb(this Model m, Spot at, double length) => m.At(at, scale: length, build: () =>
-        m.Use(Paint.Plain(0x4c5044, .3)).Egg(default, (.5, .16, .16)).Box(-.62, -.35, -.16, .16, .012).Box(-.62, -.35, -.012, .012, .16));
+        m.Use(Paint.Plain(0x4c5044, .3)).Egg(default, (.5, .16, .16)).Box(-.62, -.35, -.16, .16, .012)
+            .Box(-.62, -.35, -.012, .012, .16));
 
     public static Model Exhausts(this Model m, double x0, double x1, double y, double z) =>
         m.Use(Rust * .5).Both(() => m.Row(4, x0, x1, x => m.Rod((x, y, z - .05), (x - .1, y, z + .05), .045)));

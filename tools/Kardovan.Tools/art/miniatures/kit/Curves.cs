@@ -10,7 +10,8 @@ static class Curves
         double from = values[at], to = values[at + 1];
         double leaving = at > 0 ? (to - values[at - 1]) / 2 : to - from;
         double arriving = at + 2 < values.Length ? (values[at + 2] - from) / 2 : to - from;
-        return from + t * (leaving + t * (3 * (to - from) - 2 * leaving - arriving + t * (2 * (from - to) + leaving + arriving)));
+        return from + t * (leaving
+            + t * (3 * (to - from) - 2 * leaving - arriving + t * (2 * (from - to) + leaving + arriving)));
     }
 
     /// <summary>One until the last <c>length</c> of the way, then a quarter circle down to zero.</summary>

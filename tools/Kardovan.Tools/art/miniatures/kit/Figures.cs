@@ -4,19 +4,27 @@ namespace Kardovan.Tools.Art.Miniatures;
 
 enum Stance { Stand, Stride, Kneel, Sit, Ride }
 
-enum Arms { Rifle, Bayonet, AssaultRifle, Submachine, MachineGun, Launcher, ShieldedLauncher, Flamer, Sabre, Glasses, Shell, Reach }
+enum Arms
+{
+    Rifle, Bayonet, AssaultRifle, Submachine, MachineGun, Launcher, ShieldedLauncher, Flamer, Sabre, Glasses, Shell,
+    Reach
+}
 
 /// <summary>Soldiers, stocky and large-headed as metal figures are. They are two units tall.</summary>
 static class Figures
 {
     /// <summary>A soldier whose upper body moves by itself and whose weapon, if it fires, has a muzzle.</summary>
-    public static Model Soldier(this Model m, Spot at, Uniform uniform, Stance stance, Arms arms, double yaw = 0, double scale = 1) =>
-        m.At(at, () => m.At(Legs(m, uniform, stance), () => m.Moving("soldier", Motion.Soldier, () => Torso(m, uniform, arms, true)),
+    public static Model Soldier(this Model m, Spot at, Uniform uniform, Stance stance, Arms arms, double yaw = 0,
+        double scale = 1) =>
+        m.At(at, () => m.At(Legs(m, uniform, stance), () =>
+            m.Moving("soldier", Motion.Soldier, () => Torso(m, uniform, arms, true)),
             pitch: stance == Stance.Stride ? -8 : 0), yaw, scale: scale);
 
     /// <summary>A soldier who is one with the vehicle or gun that he serves.</summary>
-    public static Model Crewman(this Model m, Spot at, Uniform uniform, Stance stance, Arms arms, double yaw = 0, double scale = 1) =>
-        m.At(at, () => m.At(Legs(m, uniform, stance), () => Torso(m, uniform with { Load = Load.None }, arms, false)), yaw, scale: scale);
+    public static Model Crewman(this Model m, Spot at, Uniform uniform, Stance stance, Arms arms, double yaw = 0,
+        double scale = 1) =>
+        m.At(at, () => m.At(Legs(m, uniform, stance), () => Torso(m, uniform with { Load = Load.None }, arms, false)), yaw,
+            scale: scale);
 
     /// <summary>Head and shoulders in a hatch.</summary>
     public static Model Commander(this Model m, Spot hatch, Uniform uniform) => m.At(hatch + (0, -.16, 0),
@@ -80,32 +88,38 @@ static class Figures
         {
             case Load.Pack:
                 m.Use(Canvas * .75).Cushion((-.26, .38, 0), (.12, .18, .19), .07)
-                    .Use(uniform.Trousers * .8).Rod((-.26, .6, -.17), (-.26, .6, .17), .075).Use(Canvas).Egg((-.1, .02, .26), (.08, .1, .06));
+                    .Use(uniform.Trousers * .8).Rod((-.26, .6, -.17), (-.26, .6, .17), .075).Use(Canvas)
+                    .Egg((-.1, .02, .26), (.08, .1, .06));
                 break;
             case Load.Roll:
-                m.Use(Paint.Plain(0x77736a, 0)).Rod((.17, .56, -.14), (.16, .1, .24), .075).Rod((.16, .1, .24), (-.2, .14, .22), .075)
+                m.Use(Paint.Plain(0x77736a, 0)).Rod((.17, .56, -.14), (.16, .1, .24), .075)
+                    .Rod((.16, .1, .24), (-.2, .14, .22), .075)
                     .Rod((-.2, .14, .22), (-.14, .62, -.16), .075).Rod((-.14, .62, -.16), (.17, .56, -.14), .075);
                 break;
             case Load.Canister:
-                m.Use(uniform.Hat).Tube((-.26, .2, -.08), (-.22, .04, .26), .08).Use(Canvas * .8).Cushion((-.22, .42, 0), (.08, .11, .16), .05);
+                m.Use(uniform.Hat).Tube((-.26, .2, -.08), (-.22, .04, .26), .08).Use(Canvas * .8)
+                    .Cushion((-.22, .42, 0), (.08, .11, .16), .05);
                 break;
             case Load.FuelTanks:
                 m.Use(Paint.Plain(0xa84428, .4)).Both(() => m.Rod((-.32, .14, .12), (-.32, .58, .12), .135))
                     .Use(Rubber).Rod((-.3, .05, .2), (-.05, -.02, .34), .035).Rod((-.05, -.02, .34), (.2, .16, .26), .035);
                 break;
             case Load.Cloak:
-                m.Use(Paint.Plain(0x2c2a2c, 0).Mottled(.1)).Plates((.02, .64, .3), (-.16, .66, .28), (-.75, -.1, .4), (-.2, -.12, .42))
+                m.Use(Paint.Plain(0x2c2a2c, 0).Mottled(.1))
+                    .Plates((.02, .64, .3), (-.16, .66, .28), (-.75, -.1, .4), (-.2, -.12, .42))
                     .Use(Red).Rod((-.18, .66, 0), (-.42, .36, .1), .1, .05);
                 break;
             case Load.Rockets:
-                m.Use(Wood).Box(-.26, -.18, .1, .6, .2).Use(Steel).Row(3, -.14, .14, z => m.Rod((-.32, .15, z), (-.32, .8, z), .04, .07));
+                m.Use(Wood).Box(-.26, -.18, .1, .6, .2).Use(Steel)
+                    .Row(3, -.14, .14, z => m.Rod((-.32, .15, z), (-.32, .8, z), .04, .07));
                 break;
         }
     }
 
     static void Head(Model m, Uniform uniform)
     {
-        m.Use(Skin).Egg(default, (.145, .165, .135)).Egg((.14, -.02, 0), (.035, .04, .028)).Rod((-.02, -.2, 0), (0, -.05, 0), .08)
+        m.Use(Skin).Egg(default, (.145, .165, .135)).Egg((.14, -.02, 0), (.035, .04, .028))
+            .Rod((-.02, -.2, 0), (0, -.05, 0), .08)
             .Use(Black).Both(() => m.Ball((.125, .015, .058), .02)).Use(uniform.Hat);
         switch (uniform.Headgear)
         {
@@ -119,14 +133,16 @@ static class Figures
             case Headgear.Round or Headgear.Plumed:
                 m.At((-.01, .03, 0), () => m.Dome(default, (.195, .2, .18)).Drum((0, -.01, 0), .04, .205, .185), pitch: 13);
                 if (uniform.Headgear == Headgear.Plumed)
-                    m.Use(Paint.Plain(0x16241e, .4)).Row(5, 0, 1, t => m.Rod((-.02, .17, .14), (-.14 - t * .2, -.14 + t * .3, .25), .05, .03));
+                    m.Use(Paint.Plain(0x16241e, .4))
+                        .Row(5, 0, 1, t => m.Rod((-.02, .17, .14), (-.14 - t * .2, -.14 + t * .3, .25), .05, .03));
                 break;
             case Headgear.Rimless:
                 m.At((-.01, .02, 0), () => m.Dome(default, (.175, .19, .162)), pitch: 18)
                     .Use(Leather).Both(() => m.Rod((0, .03, .135), (.07, -.14, .06), .018));
                 break;
             case Headgear.Beret:
-                m.At((-.01, .125, .03), () => m.Egg(default, (.185, .075, .19)), pitch: 10, roll: 16).Use(Brass).Ball((.16, .14, -.02), .03);
+                m.At((-.01, .125, .03), () => m.Egg(default, (.185, .075, .19)), pitch: 10, roll: 16).Use(Brass)
+                    .Ball((.16, .14, -.02), .03);
                 break;
             case Headgear.FurCap:
                 m.Drum((-.01, .06, 0), .17, .165, .19).Use(Red).Dome((-.01, .23, 0), (.14, .03, .14));

@@ -6,13 +6,16 @@ namespace Kardovan.Tools.Art.Miniatures;
 static class Paints
 {
     public static readonly Paint
-        Steel = Plain(0x3f4346, .3), BrightSteel = Plain(0xaab0b4, .5), Black = Plain(0x1b1c1c, 0), Rubber = Plain(0x2b2a29, .04).Dusty(.3),
+        Steel = Plain(0x3f4346, .3), BrightSteel = Plain(0xaab0b4, .5), Black = Plain(0x1b1c1c, 0), Rubber = Plain(0x2b2a29, .04)
+            .Dusty(.3),
         TrackIron = Plain(0x4a423a, .2).Dusty(.35), Rust = Plain(0x7a4a30).Mottled(.3), Brass = Plain(0xd4a840, .5),
         Wood = Plain(0x85552c), Crate = Plain(0xa07c48).Ribbed((0, 1, 0), .16), Canvas = Plain(0xa4966c, 0).Mottled(.4, .3),
-        Leather = Plain(0x4c3420, .15), Skin = Plain(0xe2a87e, .04) with { Wear = 0 }, White = Plain(0xe8e6dc), Red = Plain(0xb8301f),
+        Leather = Plain(0x4c3420, .15), Skin = Plain(0xe2a87e, .04) with { Wear = 0 }, White = Plain(0xe8e6dc), Red =
+        Plain(0xb8301f),
         Yellow = Plain(0xe8b828), Glass = Plain(0x5f9cc0, .9) with { Wear = 0, Glow = .25f }, DarkGlass = Plain(0x283c4c, .7),
         Lamp = Plain(0xf4ecc0, .6) with { Glow = .5f }, Sandbag = Plain(0xb09c6c, 0).Mottled(.5, .5),
-        Concrete = Plain(0x9c9a8e, 0).Mottled(.9, .5), Earth = Plain(0x7c6644, 0).Mottled(.6, .7), Leaves = Plain(0x4c7430, 0).Mottled(.35, 1.2);
+        Concrete = Plain(0x9c9a8e, 0).Mottled(.9, .5), Earth = Plain(0x7c6644, 0).Mottled(.6, .7), Leaves = Plain(0x4c7430, 0)
+            .Mottled(.35, 1.2);
 }
 
 /// <summary>National markings and tactical signs.</summary>
@@ -22,7 +25,8 @@ static class Markings
 
     public static int? None(float u, float v) => null;
 
-    public static int? Cross(float u, float v) => MathF.Min(MathF.Abs(u), MathF.Abs(v)) switch { < .2f => Black, < .44f => White, _ => null };
+    public static int? Cross(float u, float v) =>
+        MathF.Min(MathF.Abs(u), MathF.Abs(v)) switch { < .2f => Black, < .44f => White, _ => null };
 
     public static int? WhiteStar(float u, float v) => InStar(u, v) ? White : null;
 
@@ -40,7 +44,8 @@ static class Markings
 
     public static int? Tricolour(float u, float v) => Stripes(u, v, 0x2c8c48, White, Red);
 
-    public static int? RedPatch(float u, float v) => u * u + v * v < .25f ? White : MathF.Abs(u) + MathF.Abs(v) < 1.15f ? Red : null;
+    public static int? RedPatch(float u, float v) =>
+        MathF.Abs(u) + MathF.Abs(v) > 1.1f ? null : MathF.Abs(v) < .2f ? Yellow : Red;
 
     /// <summary>A turret number in blocky digits.</summary>
     public static Marking Number(string digits, int colour = White) => (u, v) =>
@@ -49,7 +54,8 @@ static class Markings
         ReadOnlySpan<int> shapes = [0x7b6f, 0x2c97, 0x73e7, 0x73cf, 0x5bc9, 0x79cf, 0x79ef, 0x7249, 0x7bef, 0x7bcf];
         float cells = digits.Length * 4 - 1, row = 2.5f - v * cells / 2.4f;
         int column = (int)((u + 1) / 2 * cells);
-        return row is >= 0 and < 5 && column % 4 < 3 && (shapes[digits[column / 4] - '0'] >> (14 - (int)row * 3 - column % 4) & 1) == 1
+        return row is >= 0 and < 5 && column % 4 < 3
+            && (shapes[digits[column / 4] - '0'] >> (14 - (int)row * 3 - column % 4) & 1) == 1
             ? colour
             : null;
     };
@@ -79,10 +85,11 @@ sealed record Livery(Paint Armour, Marking Emblem, Uniform Crew, int? Pennant = 
         SovietGreen = new(Plain(0x5e7444).Dusty(1), Markings.RedStar, Uniform.Soviet),
         Veteran = German(Camouflage(.4, 2, 0xe0e2de, 0xa4acac)) with { Crew = Uniform.Winter, Pennant = 0x3c78c8 },
         Ace = German(Camouflage(.7, 1, 0x58683e, 0x74503a, 0xbca462).Where((at, _) => Grain.At(at * 7) > .74f, Plain(0xdcc888)))
-            with { Pennant = 0xe8b828 },
+            with
+        { Pennant = 0xe8b828 },
         Ghost = German(Camouflage(.8, 3, 0xb0b8bc, 0x8c969e)) with { Pennant = 0x30343c },
         Rats = new(Paint.Plain(0xd4b878).Where((at, _) => (at.X * .5f + at.Y + 20) % 1.3f < .5f, Plain(0x66787c)).Dusty(1),
-            Markings.RedPatch, Uniform.Desert, 0xc42a1c),
+            Markings.RedPatch, Uniform.Desert, 0x20948c),
         Spearhead = new(Camouflage(.5, 4, 0x84804a, 0x262824).Dusty(1), Markings.WhiteStar, Uniform.American, 0xe87820);
 
     /// <summary>For running gear and other parts that lie in the shade.</summary>

@@ -25,18 +25,22 @@ static class RunningGear
                 new(lastWheel, hub, gear.Radius), new(-lastWheel, hub, gear.Radius));
             foreach (double x in new[] { end, -end })
             {
-                m.Use(livery.Armour * .8).Disc((x, axle, face - .06), SprocketRadius, .12).Use(Steel).Disc((x, axle, face), .1, .11);
-                m.Use(Black).Row(6, 0, 5.24, turn => m.Disc((x + Math.Cos(turn) * .19, axle + Math.Sin(turn) * .19, face), .045, .065));
+                m.Use(livery.Armour * .8).Disc((x, axle, face - .06), SprocketRadius, .12).Use(Steel)
+                    .Disc((x, axle, face), .1, .11);
+                m.Use(Black).Row(6, 0, 5.24, turn =>
+                    m.Disc((x + Math.Cos(turn) * .19, axle + Math.Sin(turn) * .19, face), .045, .065));
             }
             int index = 0;
             m.Row(gear.Wheels, -lastWheel, lastWheel, x =>
-                m.RoadWheel(livery, (x, hub, face - (gear.Suspension == Suspension.Interleaved ? index++ % 2 * .14 : 0)), gear.Radius));
+                m.RoadWheel(livery, (x, hub, face - (gear.Suspension == Suspension.Interleaved ? index++ % 2 * .14 : 0)),
+                    gear.Radius));
             if (gear.Suspension == Suspension.Rollers)
                 m.Row(3, -lastWheel * .7, lastWheel * .7, x => m.RoadWheel(livery, (x, gear.Top - .23, face), .12));
             if (gear.Suspension == Suspension.Bogies)
             {
                 double first = lastWheel * (1 - 1.0 / (gear.Wheels - 1));
-                m.Use(livery.Armour * .85).Row(gear.Wheels / 2, -first, first, x => m.Box(x - .13, x + .13, hub, gear.Top - .2, .08, face + .05)
+                m.Use(livery.Armour * .85)
+                    .Row(gear.Wheels / 2, -first, first, x => m.Box(x - .13, x + .13, hub, gear.Top - .2, .08, face + .05)
                     .Beam((x - .26, hub + .03, face + .08), (x + .26, hub + .03, face + .08), .06, .06));
             }
         });
@@ -44,15 +48,18 @@ static class RunningGear
 
     public static Model RoadWheel(this Model m, Livery livery, Spot at, double radius) =>
         m.Use(Rubber).Disc(at + (0, 0, -.04), radius, .08).Use(livery.Armour * .95).Disc(at, radius * .8, .06)
-            .Use(livery.Dark * .7).Disc(at, radius * .52, .065).Use(livery.Armour).Egg(at + (0, 0, .05), (radius * .34, radius * .34, .07));
+            .Use(livery.Dark * .7).Disc(at, radius * .52, .065).Use(livery.Armour)
+            .Egg(at + (0, 0, .05), (radius * .34, radius * .34, .07));
 
     /// <summary>A lorry's or a gun's wheel with a treaded tyre.</summary>
     public static Model Tyre(this Model m, Livery livery, Spot at, double radius, double half = .16) => m.At(at, () =>
     {
         float ring = (float)(radius - half), round = (float)half;
         m.Use(Rubber).Shape((-radius, -radius, -half * 1.1), (radius, radius, half * 1.1), point =>
-            float.Hypot(float.Hypot(point.X, point.Y) - ring, point.Z) - round * (.95f + .05f * MathF.Sin(MathF.Atan2(point.Y, point.X) * 18)));
-        m.Use(livery.Armour * .85).Disc(default, radius - half * 1.2, half * .7).Use(livery.Dark * .7).Disc(default, radius * .38, half * .75)
+            float.Hypot(float.Hypot(point.X, point.Y) - ring,
+                point.Z) - round * (.95f + .05f * MathF.Sin(MathF.Atan2(point.Y, point.X) * 18)));
+        m.Use(livery.Armour * .85).Disc(default, radius - half * 1.2, half * .7).Use(livery.Dark * .7)
+            .Disc(default, radius * .38, half * .75)
             .Use(livery.Armour).Disc(default, radius * .2, half * 1.1);
     });
 
@@ -63,8 +70,10 @@ static class RunningGear
         m.Disc(default, radius * .22, .14).Row(spokes, 0, 180 - 180.0 / spokes, turn =>
             m.At(default, () => m.Box(-radius + .12, radius - .12, -radius * .055, radius * .055, .035), pitch: turn));
 
-        void Rim(Paint rim, double middle, float half) => m.Use(rim).Shape((-radius - .02, -radius - .02, -.12), (radius + .02, radius + .02, .12),
-            point => MathF.Max(MathF.Abs(float.Hypot(point.X, point.Y) - (float)middle) - half, MathF.Abs(point.Z) - half * 1.6f));
+        void Rim(Paint rim, double middle, float half) =>
+            m.Use(rim).Shape((-radius - .02, -radius - .02, -.12), (radius + .02, radius + .02, .12),
+            point => MathF.Max(MathF.Abs(float.Hypot(point.X, point.Y) - (float)middle) - half,
+                MathF.Abs(point.Z) - half * 1.6f));
     });
 
     /// <summary>A mudguard arched over a wheel.</summary>
@@ -93,7 +102,8 @@ static class RunningGear
             for (int i = 1; i <= 200; i++)
             {
                 var next = Vector3.Lerp(from, to, i / 200f);
-                if (Vector3.Distance(link, next) < LinkPitch && (to != path[^1] || i < 200 || Vector3.Distance(link, next) < .05))
+                if (Vector3.Distance(link, next) < LinkPitch
+                    && (to != path[^1] || i < 200 || Vector3.Distance(link, next) < .05))
                     continue;
                 m.Use(TrackIron * .55).Beam(link, next, LinkThickness * .5, half * .92)
                     .Use(TrackIron).Beam(link, Vector3.Lerp(link, next, .62f), LinkThickness, half);

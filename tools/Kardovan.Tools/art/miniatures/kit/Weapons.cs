@@ -28,13 +28,15 @@ static class Weapons
                 Aimed(.3, .85, () => m.Use(Steel).Rod(default, (.55, 0, 0), .03, .05).Box(.44, .51, -.3, 0, .025));
                 return ((.2, .25, .22), (.5, .24, .14));
             case Arms.MachineGun:
-                Aimed(.34, 1.25, () => m.Use(Wood).Rod((-.1, -.03, 0), (.15, 0, 0), .07, .05).Use(Steel).Rod((.15, 0, 0), (1, 0, 0), .055, .045)
+                Aimed(.34, 1.25, () => m.Use(Wood).Rod((-.1, -.03, 0), (.15, 0, 0), .07, .05).Use(Steel)
+                    .Rod((.15, 0, 0), (1, 0, 0), .055, .045)
                     .Disc((.42, -.1, .05), .11, .06).Both(() => m.Rod((.98, 0, 0), (1.05, -.3, .1), .016)));
                 return ((.2, .29, .22), (.58, .32, .12));
             case Arms.Launcher or Arms.ShieldedLauncher:
                 Aimed(.72, .95, () =>
                 {
-                    m.Use(arms == Arms.Launcher ? Drab : Sand).Tube((-.6, 0, .08), (.95, 0, .08), .085).Tube((-.75, 0, .08), (-.55, 0, .08), .14, .085);
+                    m.Use(arms == Arms.Launcher ? Drab : Sand).Tube((-.6, 0, .08), (.95, 0, .08), .085)
+                        .Tube((-.75, 0, .08), (-.55, 0, .08), .14, .085);
                     if (arms == Arms.ShieldedLauncher)
                         m.Box(.46, .49, -.24, .26, .24, -.06);
                     m.Tube((.86, 0, .08), (.98, 0, .08), .09, .125).Use(Black).Tube((.9, 0, .08), (.985, 0, .08), .07);
@@ -51,7 +53,8 @@ static class Weapons
                 m.Use(Black).Both(() => m.Tube((.26, .56, .06), (.44, .58, .06), .045, .055));
                 return ((.3, .53, .13), (.32, .53, -.12));
             case Arms.Shell:
-                m.Use(Brass).Tube((.28, .2, .34), (.38, .34, -.1), .09).Use(Steel).Rod((.38, .34, -.1), (.44, .42, -.34), .088, .03);
+                m.Use(Brass).Tube((.28, .2, .34), (.38, .34, -.1), .09).Use(Steel)
+                    .Rod((.38, .34, -.1), (.44, .42, -.34), .088, .03);
                 return ((.3, .16, .26), (.4, .26, -.1));
             default:
                 return ((.48, .34, .18), (.5, .34, -.16));
@@ -67,7 +70,8 @@ static class Weapons
     }
 
     /// <summary>A machine gun on a post, as vehicles carry one.</summary>
-    public static Model PintleGun(this Model m, Spot foot, bool fires = false, double yaw = 8) => m.At(foot, yaw: yaw, build: () =>
+    public static Model PintleGun(this Model m, Spot foot, bool fires = false, double yaw = 8) =>
+        m.At(foot, yaw: yaw, build: () =>
     {
         m.Use(Steel).Rod(default, (0, .35, 0), .04).Box(-.3, .2, .32, .46, .06).Rod((.2, .4, 0), (.9, .46, 0), .045, .035)
             .Use(Drab).Box(-.08, .12, .26, .42, .07, .14);

@@ -6,7 +6,8 @@ namespace Kardovan.Tools.Art.Miniatures;
 static class Infantry
 {
     /// <summary>Where the men of a squad stand, as on the screen: right, and behind.</summary>
-    static readonly (double Right, double Behind)[] Wedge = [(.5, .75), (-.85, .1), (.15, -.75)], Pair = [(-.7, .45), (.25, -.45)];
+    static readonly (double Right, double Behind)[] Wedge = [(.5, .75), (-.85, .1), (.15, -.75)],
+        Pair = [(-.7, .45), (.25, -.45)];
 
     /// <summary>Two or three men, given from the rearmost to the foremost.</summary>
     public static Model Squad(Uniform uniform, params (Stance Stance, Arms Arms)[] men)
@@ -30,7 +31,8 @@ static class Infantry
         m.Lot(-.8, .55, () => m.Soldier(default, uniform with { Load = Load.Rockets }, Stance.Stride, Arms.Glasses), 10);
         m.Lot(.3, -.35, () => m.Soldier(default, uniform, Stance.Kneel, launcher, scale: 1.1), 12);
         m.Lot(-.85, -.6, () => m.Chest(default, 10, .85));
-        return m.Lot(1.15, -.3, () => m.Sandbags((0, .1, -.45), (0, .1, .45), 3, .22).Sandbags((0, .29, -.22), (0, .29, .22), 2, .22), 15);
+        return m.Lot(1.15, -.3, () => m.Sandbags((0, .1, -.45), (0, .1, .45), 3, .22)
+            .Sandbags((0, .29, -.22), (0, .29, .22), 2, .22), 15);
     }
 
     public static Model Cavalry(Uniform uniform, int coat, int secondCoat, Arms leader)

@@ -2,7 +2,9 @@ using System.Numerics;
 
 namespace Kardovan.Tools.Art.Miniatures;
 
-/// <summary>A picture of a size in pixels, with <c>Scale</c> pixels to the model's unit and <c>Target</c> in its middle.</summary>
+/// <summary>
+/// A picture of a size in pixels, with <c>Scale</c> pixels to the model's unit and <c>Target</c> in its middle.
+/// </summary>
 sealed record Camera(int Width, int Height, float Scale)
 {
     /// <summary>Degrees from the model's side round toward its nose.</summary>

@@ -12,7 +12,9 @@ sealed partial class Model
     /// <summary>Any shape, by its distance field and the box that holds it.</summary>
     public Model Shape(Spot min, Spot max, Func<Vector3, float> field) => Add(new(min.Vector, max.Vector), [], field);
 
-    /// <summary>A box from <c>x0</c> to <c>x1</c> and <c>y0</c> to <c>y1</c>, reaching <c>half</c> to both sides of <c>z</c>.</summary>
+    /// <summary>
+    /// A box from <c>x0</c> to <c>x1</c> and <c>y0</c> to <c>y1</c>, reaching <c>half</c> to both sides of <c>z</c>.
+    /// </summary>
     public Model Box(double x0, double x1, double y0, double y1, double half, double z = 0)
     {
         var box = Bounds.Of([new Spot(x0, y0, z - half).Vector, new Spot(x1, y1, z + half).Vector]);
@@ -77,7 +79,8 @@ sealed partial class Model
     {
         float length = Vector3.Distance(from.Vector, to.Vector), start = (float)radius, end = (float)(endRadius ?? radius);
         float reach = MathF.Max(start, end) * 1.05f;
-        return Within(Matrices.Along(from.Vector, to.Vector), () => Shape(new Vector3(-reach), (length + reach, reach, reach), point =>
+        return Within(Matrices.Along(from.Vector, to.Vector), () =>
+            Shape(new Vector3(-reach), (length + reach, reach, reach), point =>
         {
             float along = Math.Clamp(point.X, 0, length);
             return (point with { X = point.X - along }).Length() - float.Lerp(start, end, along / length);
@@ -119,7 +122,8 @@ sealed partial class Model
             float along = Math.Clamp((point.X - start) / length * LoftSections, 0, LoftSections - .001f);
             var cut = Vector4.Lerp(table[(int)along], table[(int)along + 1], along % 1);
             // A section that changes along the body makes this an overestimate, hence the careful factor.
-            return (new Vector2((point.Y - cut.X) / cut.Z, (point.Z - cut.Y) / cut.W).Length() - 1) * MathF.Min(cut.Z, cut.W) * .7f;
+            return (new Vector2((point.Y - cut.X) / cut.Z, (point.Z - cut.Y) / cut.W)
+                .Length() - 1) * MathF.Min(cut.Z, cut.W) * .7f;
         }, corners);
     }
 

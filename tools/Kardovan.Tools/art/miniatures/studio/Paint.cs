@@ -34,7 +34,9 @@ sealed record Paint(Pattern Colour, float Gloss = .1f, float Wear = 1, float Glo
         return colour;
     });
 
-    /// <summary>Courses of tiles, planks or bricks: dark joints every <c>step</c> along an axis, each course its own shade.</summary>
+    /// <summary>
+    /// Courses of tiles, planks or bricks: dark joints every <c>step</c> along an axis, each course its own shade.
+    /// </summary>
     public Paint Ribbed(Spot axis, double step, double depth = .35) => Shaded((point, _) =>
     {
         float course = Vector3.Dot(point, axis.Vector) / (float)step, index = MathF.Floor(course);

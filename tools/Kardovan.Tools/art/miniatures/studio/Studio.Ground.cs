@@ -56,7 +56,8 @@ sealed partial class Studio
     float[] Mask(Vector3 toward, float far)
     {
         var mask = new float[camera.Width * camera.Height];
-        Parallel.For(0, mask.Length, Workers, at => mask[at] = GroundAt(at) is { } point && whole.Blocks(point, toward, far) ? 1 : 0);
+        Parallel.For(0, mask.Length, Workers, at =>
+            mask[at] = GroundAt(at) is { } point && whole.Blocks(point, toward, far) ? 1 : 0);
         return mask;
     }
 

@@ -100,7 +100,8 @@ sealed partial class Studio
                 for (int i = 0; i < n * n; i++)
                     sum += colours[(y * n + i / n) * width + x * n + i % n];
                 if (sum.W > 0)
-                    pixels[(area.Top + y) * camera.Width + area.Left + x] = Sprites.Colour(new(sum.AsVector3() / sum.W, sum.W / (n * n)));
+                    pixels[(area.Top + y) * camera.Width + area.Left + x] =
+                        Sprites.Colour(new(sum.AsVector3() / sum.W, sum.W / (n * n)));
             }
         return new(camera.Width, camera.Height) { Pixels = pixels };
     }
