@@ -45,7 +45,8 @@ static class IconMaterials
             return;
         var whole = solids.Select(layer => layer.Shape).Aggregate((all, shape) => all.Op(shape, SKPathOp.Union) ?? all);
         float weight = solids.Max(layer => layer.Weight);
-        svg.Path(Shapes.Moved(whole, SKMatrix.CreateTranslation(0.3f * weight, weight)), "#00000050", "#00000050", 2.4f * weight);
+        svg.Path(Shapes.Moved(whole, SKMatrix.CreateTranslation(0.3f * weight, weight)), "#00000050", "#00000050",
+            2.4f * weight);
         svg.Path(whole, Ink, Ink, 2.2f * weight);
     }
 

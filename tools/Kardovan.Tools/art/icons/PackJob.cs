@@ -30,7 +30,8 @@ sealed class PackJob : IArtJob
         ("eagle", 16, new(0xff78b0e0), ["eagle_spitfire", "eagle_blenheim", "eagle_fortress"]),
     ];
 
-    static readonly (string Key, string Flag)[] Generals = [("eckhart", "germany"), ("ashby", "britain"), ("amstutz", "neutral")];
+    static readonly (string Key, string Flag)[] Generals = [("eckhart", "germany"), ("ashby", "britain"),
+        ("amstutz", "neutral")];
 
     static readonly (string Name, SKColor Sky)[] Goods =
     [
@@ -113,7 +114,8 @@ sealed class PackJob : IArtJob
     {
         var miniature = Catalogue.Find(piece);
         var model = miniature.Build();
-        var studio = new Studio(model, new Camera(600, 440, 1) { Yaw = 36, Pitch = 20 }.Framing(model, 24), new() { Samples = 2 });
+        var studio = new Studio(model, new Camera(600, 440, 1) { Yaw = 36, Pitch = 20 }.Framing(model, 24),
+            new() { Samples = 2 });
         using var bitmap = miniature.Footing == Footing.Air ? studio.Whole() : Studio.Stack(studio.Shadow(), studio.Whole());
         return SKImage.FromBitmap(bitmap);
     }

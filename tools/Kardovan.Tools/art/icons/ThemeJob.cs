@@ -77,7 +77,8 @@ sealed class ThemeJob : IArtJob
         const int Width = 320, Height = 240;
         var svg = Plate(Width, Height, 18, 7, Brass, DeepSteel, edge: 2.6f);
         svg.Frame(5, 3, svg.Across("#00000028", "#d8e0b80c", "#d8e0b812", "#d8e0b80c", "#00000028"));
-        svg.Add("""<rect x="8.5" y="8.5" width="303" height="223" fill="none" stroke="#c9a95c" stroke-opacity=".22" stroke-width=".8"/>""");
+        svg.Add("""<rect x="8.5" y="8.5" width="303" height="223" """
+            + """fill="none" stroke="#c9a95c" stroke-opacity=".22" stroke-width=".8"/>""");
         string bracket = svg.Down(Brass[..3]);
         foreach (var (x, y) in new[] { (0, 0), (Width, 0), (0, Height), (Width, Height) })
         {
@@ -170,7 +171,8 @@ sealed class ThemeJob : IArtJob
         {
             for (int x = y == SheetHeight ? -SheetWidth / 2 : 0; x < 960; x += SheetWidth)
             {
-                svg.Rect(x, y, SheetWidth, SheetHeight, 0, svg.Down("#ffffff10", "#ffffff04", "#00000020"), random.Next(5, 11) / 10f);
+                svg.Rect(x, y, SheetWidth, SheetHeight, 0, svg.Down("#ffffff10", "#ffffff04", "#00000020"),
+                    random.Next(5, 11) / 10f);
                 svg.Add($"""<path d="M{x} {y + SheetHeight}V{y}h{SheetWidth}" fill="none" stroke="#14160f" stroke-width="1.6"/>""");
                 svg.Rect(x + 1, y + 1, SheetWidth - 2, 0.8f, 0, "#ffffff", 0.07f);
                 for (int along = RivetGap / 2; along < SheetWidth; along += RivetGap)

@@ -53,7 +53,8 @@ sealed class Bust(Sitter sitter)
         if (headphones)
         {
             nearest.Add(Cut(Hypot(head.Y + 1.2f, head.Z + 0.5f) - 2.9f, Abs(Abs(head.X) - 8.3f) - 1.3f, 1), Finish.Patent);
-            nearest.Add(Cut(Abs(Hypot(head.X, (head.Y - 1) * 0.82f) - 8.9f) - 0.2f, Cut(Abs(head.Z + 0.5f) - 0.7f, -head.Y)), Finish.Silver);
+            nearest.Add(Cut(Abs(Hypot(head.X, (head.Y - 1) * 0.82f) - 8.9f) - 0.2f, Cut(Abs(head.Z + 0.5f) - 0.7f, -head.Y)),
+                Finish.Silver);
         }
         return nearest;
     }
@@ -90,7 +91,9 @@ sealed class Bust(Sitter sitter)
                 nearest.Add(Cut(Abs(plane + 0.3f * rim) - 0.1f, rim) * 0.85f, Smoked);
                 break;
         }
-        float bridge = Rod(p, new(0, 0.6f, 9.4f), new(1.3f, 0.4f, 9), 0.11f), arm = Rod(p, new(5.1f, 0.3f, 8.3f), new(7.7f, 0.8f, 3), 0.12f);
-        nearest.Add(Lesser(Hypot(rim, plane) - 0.13f, Lesser(bridge, arm)), eyewear == Eyewear.Glasses ? Finish.Leather : Finish.Gold);
+        float bridge = Rod(p, new(0, 0.6f, 9.4f), new(1.3f, 0.4f, 9), 0.11f),
+            arm = Rod(p, new(5.1f, 0.3f, 8.3f), new(7.7f, 0.8f, 3), 0.12f);
+        nearest.Add(Lesser(Hypot(rim, plane) - 0.13f, Lesser(bridge, arm)),
+            eyewear == Eyewear.Glasses ? Finish.Leather : Finish.Gold);
     }
 }

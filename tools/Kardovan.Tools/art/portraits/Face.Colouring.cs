@@ -30,7 +30,8 @@ sealed partial class Face
         float whiskers = Greater(MoustacheAt(p), BeardAt(p));
         float cover = Ramp(0.2f, 0.7f, Greater(ScalpAt(p), whiskers) * (1 + 0.45f * strands));
         colour = Vector3.Lerp(colour, hair * (0.9f + 0.45f * strands), cover);
-        colour = Vector3.Lerp(colour, hair * (0.6f + 0.25f * combed), Ramp(0.1f, 0.85f, BrowAt(p) * (1 + 0.35f * combed)) * 0.93f);
+        colour = Vector3.Lerp(colour, hair * (0.6f + 0.25f * combed),
+            Ramp(0.1f, 0.85f, BrowAt(p) * (1 + 0.35f * combed)) * 0.93f);
         float moist = 0.14f + 0.2f * front * Ramp(0.1f, -0.1f, LipEdge(x, y));
         return new(colour, float.Lerp(moist, 0.06f, cover), 0.05f, cover < 0.5f);
     }
@@ -42,7 +43,8 @@ sealed partial class Face
         var colour = skin * (1 + 0.05f * Noise(whole * 0.8f));
         void Tint(Vector3 tint, float amount) => colour *= Vector3.Lerp(Vector3.One, tint, Saturate(amount));
 
-        Tint(new(1, 0.7f, 0.68f), 0.75f * Bell((x - 4) / 1.9f, (y + 3.2f) / 1.7f) + 0.6f * Bell(x / 1.3f, (y + noseLength) / 1.3f));
+        Tint(new(1, 0.7f, 0.68f), 0.75f * Bell((x - 4) / 1.9f, (y + 3.2f) / 1.7f)
+            + 0.6f * Bell(x / 1.3f, (y + noseLength) / 1.3f));
         Tint(new(0.95f, 0.7f, 0.66f), Ramp(6.8f, 7.6f, x) * Ramp(2, 1, y));
         if (!woman)
         {
@@ -81,7 +83,8 @@ sealed partial class Face
 
     float HairDepth(Vector3 p)
     {
-        float scalp = ScalpAt(p) * (0.2f + 0.4f * Ramp(0, 7, p.Y)), whiskers = Greater(0.42f * MoustacheAt(p), 0.75f * BeardAt(p));
+        float scalp = ScalpAt(p) * (0.2f + 0.4f * Ramp(0, 7, p.Y)),
+            whiskers = Greater(0.42f * MoustacheAt(p), 0.75f * BeardAt(p));
         float depth = scalp + whiskers + 0.12f * BrowAt(p);
         return depth > 0.01f ? depth * (1 + 0.16f * Noise(new(p.X * 3.5f, p.Y * 0.9f, p.Z * 2.5f))) : 0;
     }
@@ -96,9 +99,11 @@ sealed partial class Face
 
     float BrowAt(Vector3 p)
     {
-        float middle = 1.5f - frown * Ramp(3.4f, 0.8f, p.X) + (woman ? 0.5f : 0.3f) * Bell((p.X - 3.8f) / 1.3f) - 0.35f * Ramp(4, 5.6f, p.X);
+        float middle = 1.5f - frown * Ramp(3.4f, 0.8f, p.X) + (woman ? 0.5f : 0.3f) * Bell((p.X - 3.8f) / 1.3f)
+            - 0.35f * Ramp(4, 5.6f, p.X);
         float half = brows * (1.15f - 0.65f * Ramp(2.8f, 5.5f, p.X));
-        return Ramp(half + 0.16f, half - 0.16f, Abs(p.Y - middle)) * Ramp(0.6f, 1.4f, p.X) * Ramp(5.7f, 5, p.X) * Ramp(3, 4, p.Z);
+        return Ramp(half + 0.16f, half - 0.16f, Abs(p.Y - middle)) * Ramp(0.6f, 1.4f, p.X) * Ramp(5.7f, 5, p.X)
+            * Ramp(3, 4, p.Z);
     }
 
     /// <summary>Where a beard would grow.</summary>
@@ -124,7 +129,7 @@ sealed partial class Face
             Moustache.Pencil => (2.6f, 0.2f, 0.08f),
             Moustache.Wide => (4.4f, 0.68f, 0.11f - 0.026f * p.X),
             Moustache.Drooping => (3.6f, 0.75f, 0.19f),
-            _ => (2.9f, 0.58f, 0.085f),
+            _ => (3.5f, 0.56f, 0.075f),
         };
         float along = p.X / reach, fromMiddle = Abs(p.Y - mouthY - 1.1f + droop * p.X * p.X);
         return Ramp(0.22f, -0.22f, fromMiddle - half * (1 - along * along * along)) * Ramp(1.1f, 0.9f, along);

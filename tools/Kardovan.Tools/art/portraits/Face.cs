@@ -27,12 +27,12 @@ sealed partial class Face
         plump = Feature("plump", 0, 1, 0.5f);
         noseLength = Feature("nose", 3.5f, 0.4f, -0.3f);
         noseWidth = Feature("nostrils", 1, 0.16f, -0.2f);
-        noseHook = Feature("hook", 0.05f, 0.3f, -0.25f);
+        noseHook = Feature("hook", 0.2f, 0.22f, -0.2f);
         mouthY = -noseLength - 3.05f + (woman ? 0.2f : 0);
         mouthWidth = Feature("mouth", 2.5f, 0.25f, -0.15f);
         lips = Feature("lips", 0.85f, 0.2f, 0.28f);
         smile = Feature("smile", 0.03f, 0.24f, 0.16f);
-        frown = Feature("frown", 0.25f, 0.3f, -0.36f);
+        frown = Feature("frown", 0.25f, 0.26f, -0.2f);
         eyeHeight = Feature("eyelids", 0.5f, 0.07f, 0.13f) - age * 0.06f;
         eyeSlant = Feature("slant", 0.03f, 0.06f, 0.08f) - age * 0.06f;
         skin = sitter.Colour("skin", "d9a584");
@@ -56,9 +56,11 @@ sealed partial class Face
         if (rough > 3)
             return rough + 0.5f;
 
-        float head = Blend(Egg(p, new(0, 2.8f, -0.7f), new(7.1f, 7.9f, 9.3f)), Egg(p, new(0, -3, 2), new(5.9f, 6.9f, 6.3f)), 1.6f);
-        float jawbone = Lesser(Rod(p, new(jaw, -7.1f, 0.6f), new(chin * 0.5f, -9.9f, 6), 1.2f),
-            Rod(p, new(5.3f, -2, 0), new(jaw, -7.1f, 0.6f), 1.2f));
+        float head = Blend(Egg(p, new(0, 2.8f, -0.7f), new(7.1f, 7.9f, 9.3f)), Egg(p, new(0, -3, 2), new(5.9f, 6.9f, 6.3f)),
+            1.6f);
+        Vector3 corner = new(jaw, woman ? -5.8f : -7.1f, woman ? 1.4f : 0.6f);
+        float jawbone = Lesser(Rod(p, corner, new(chin * 0.5f, -9.9f, 6), 1.2f),
+            Rod(p, new(5.3f, -2, 0), corner, 1.2f));
         head = Blend(head, jawbone, 2.2f);
         head = Blend(head, Egg(p, new(0, -9.8f, 7), new(chin, 1.5f, 1.6f)), 1.1f);
         head = Blend(head, Egg(p, new(4, -2.2f, woman ? 4.3f : 4.6f), new(1.9f, 1.5f, 2.2f)), 1.6f);
@@ -79,9 +81,10 @@ sealed partial class Face
         head += front * 0.1f * Ramp(0.06f, -0.06f, EyeOpening(x, y));
 
         Vector3 tip = new(0, -noseLength, woman ? 9.45f : 9.8f), ridge = new(0, -noseLength * 0.4f, tip.Z - 1.1f + noseHook);
-        float nose = Lesser(Rod(p, new(0, 0.6f, 7.9f), ridge, 0.5f, 0.1f), Rod(p, ridge, tip, 0.6f, 0.25f * noseWidth));
-        head = Blend(head, nose, 0.9f);
-        head = Blend(head, Ball(p, new(1.12f * noseWidth, -noseLength - 0.35f, 8.85f), 0.7f * noseWidth), 0.35f);
+        float nose = Lesser(Rod(p, new(0, 0.6f, 7.9f), ridge, 0.52f, 0.16f), Rod(p, ridge, tip, 0.68f, 0.2f * noseWidth));
+        nose = Blend(nose, Rod(p, new(0.1f, -0.9f, 7.6f), new(0.5f * noseWidth, 0.1f - noseLength, 8.3f), 0.6f, 0.3f), 0.7f);
+        nose = Blend(nose, Ball(p, new(1.05f * noseWidth, -noseLength - 0.3f, 8.6f), 0.66f * noseWidth), 0.35f);
+        head = Blend(head, nose, 0.3f + 0.6f * Ramp(-noseLength, 1.5f - noseLength, y));
 
         float aboveMouth = AboveMouth(x, y), along = x / mouthWidth;
         float relief = 0.3f * lips * Bell(along * 1.35f, (aboveMouth - 0.42f) / 0.42f)
@@ -99,7 +102,8 @@ sealed partial class Face
     {
         if (p.X < 2)
             return 8;
-        var q = new Vector3(p.X - 7.15f + (p.Z + 0.9f) * 0.42f - (p.Y + 1.4f) * 0.13f, p.Y + 1.4f, p.Z + 0.9f + (p.Y + 1.4f) * 0.15f);
+        var q = new Vector3(p.X - 7.15f + (p.Z + 0.9f) * 0.42f - (p.Y + 1.4f) * 0.13f, p.Y + 1.4f,
+            p.Z + 0.9f + (p.Y + 1.4f) * 0.15f);
         float rim = Egg(q, default, new(0.55f, 2.8f, 1.65f));
         return Cut(rim, -Egg(q, new(0.55f, 0.15f, 0.2f), new(0.55f, 1.8f, 1)), 0.3f) * 0.85f;
     }

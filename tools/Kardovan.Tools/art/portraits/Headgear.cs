@@ -14,7 +14,8 @@ sealed class Headgear(Sitter sitter)
     readonly Hat hat = sitter.Choice<Hat>("hat");
     readonly Badge badge = sitter.Choice<Badge>("badge");
     readonly bool goggles = sitter.Has("goggles"), braid = sitter.Has("braid");
-    readonly float width = 1 + 0.06f * sitter.Feature("wide"), height = sitter.Number("tall", 1), flare = sitter.Number("flare", 2.7f);
+    readonly float width = 1 + 0.06f * sitter.Feature("wide"), height = sitter.Number("tall", 1),
+        flare = sitter.Number("flare", 2.7f);
     readonly Finish cloth = new(sitter.Colour("cap", sitter.Text("coat")));
     readonly Finish paint = new(sitter.Colour("cap", sitter.Text("coat")), 0.22f, 0.2f);
     readonly Finish pelt = new(sitter.Colour("cap", sitter.Text("coat")), 0, 0.6f);
@@ -126,7 +127,8 @@ sealed class Headgear(Sitter sitter)
     void SoftHelmet(Vector3 head, ref Nearest nearest)
     {
         var p = Mirrored(head);
-        float shell = Blend(Egg(p, new(0, 3, -0.7f), new(8.2f, 8.9f, 10.3f)), Egg(p, new(6.2f, -3, -0.3f), new(2.3f, 6.6f, 4.2f)), 2);
+        float shell = Blend(Egg(p, new(0, 3, -0.7f), new(8.2f, 8.9f, 10.3f)),
+            Egg(p, new(6.2f, -3, -0.3f), new(2.3f, 6.6f, 4.2f)), 2);
         float opening = Cut(Cut(p.Y - 4.6f * height, 2.2f - p.Z, 3), p.X - 9);
         nearest.Add(Cut(shell + 0.1f * Bell((p.X - 2.6f) / 0.15f), -opening, 0.5f), paint);
         nearest.Add(Egg(p, new(8.4f, -1.3f, -0.5f), new(1.5f, 2.8f, 2.5f)), hat == Hat.Padded ? cloth : Finish.Leather);
@@ -170,7 +172,8 @@ sealed class Headgear(Sitter sitter)
         if (badge is Badge.Star or Badge.Stars)
         {
             float star = Star(badge == Badge.Stars ? Abs(x) - 1.6f : x, y, 1.5f);
-            nearest.Add(Cut(face + 0.3f * star, star, 0.1f), badge == Badge.Stars ? Finish.Silver : star < -0.12f ? Finish.Red : metal);
+            nearest.Add(Cut(face + 0.3f * star, star, 0.1f),
+                badge == Badge.Stars ? Finish.Silver : star < -0.12f ? Finish.Red : metal);
             return;
         }
         nearest.Add(Cut(face - 0.1f, radius - 0.9f), radius < 0.4f ? Finish.Red : metal);

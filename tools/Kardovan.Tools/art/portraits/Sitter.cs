@@ -17,7 +17,8 @@ sealed class Sitter
     public string Path { get; }
 
     public static IEnumerable<Sitter> All() =>
-        from line in File.ReadAllText(Repository.Authoring("portraits.txt")).ReplaceLineEndings("\n").Replace("\n ", " ").Split('\n')
+        from line in File.ReadAllText(Repository.Authoring("portraits.txt")).ReplaceLineEndings("\n").Replace("\n ",
+            " ").Split('\n')
         where line != "" && !line.StartsWith("//")
         select new Sitter(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
 

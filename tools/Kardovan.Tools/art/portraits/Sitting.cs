@@ -27,7 +27,8 @@ sealed class Sitting(Bust bust)
         Parallel.For(0, rows, new() { MaxDegreeOfParallelism = Threads }, row =>
         {
             for (int column = 0; column < columns; column++)
-                pixels[row * columns + column] = Trace(((column + 0.5f) / columns - 0.5f) * Width, Top - (row + 0.5f) / rows * Height);
+                pixels[row * columns + column] = Trace(((column + 0.5f) / columns - 0.5f) * Width,
+                    Top - (row + 0.5f) / rows * Height);
         });
         using var bitmap = new SKBitmap(columns, rows) { Pixels = pixels };
         return SKImage.FromBitmap(bitmap);
@@ -39,9 +40,9 @@ sealed class Sitting(Bust bust)
         for (int step = 0; step < 160; step++)
         {
             float distance = bust.Distance(p);
-            if (distance < 0.012f)
+            if (Abs(distance) < 0.012f)
                 break;
-            p.Z -= Lesser(distance * 0.9f, 3);
+            p.Z -= Lesser(distance * 0.85f, 1.5f);
             if (p.Z < -Depth * 0.7f)
                 return SKColors.Transparent;
         }

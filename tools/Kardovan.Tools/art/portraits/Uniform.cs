@@ -9,12 +9,15 @@ enum Collar { Closed, Lapels, Roll, Fur, Hood }
 /// <summary>Shoulders, collar and decorations.</summary>
 sealed class Uniform(Sitter sitter)
 {
-    static readonly Finish[] RibbonColours = [Finish.Red, Finish.White, Finish.Blue, Finish.Gold, Finish.Red, Finish.Patent, Finish.White];
+    static readonly Finish[] RibbonColours = [Finish.Red, Finish.White, Finish.Blue, Finish.Gold, Finish.Red, Finish.Patent,
+        Finish.White];
 
     readonly Collar collar = sitter.Choice<Collar>("collar");
-    readonly float build = sitter.Has("woman") ? 0.86f : 1 + 0.04f * sitter.Feature("plump"), ribbons = sitter.Number("ribbons", 1);
+    readonly float build = sitter.Has("woman") ? 0.86f : 1 + 0.04f * sitter.Feature("plump"),
+        ribbons = sitter.Number("ribbons", 1);
     readonly Finish coat = new(sitter.Colour("coat", ""), sitter.Has("leather") ? 0.25f : 0.02f, 0.16f);
-    readonly Finish facing = new(sitter.Colour("facing", sitter.Text("coat")), 0.02f, sitter.Text("collar") == "fur" ? 0.5f : 0.16f);
+    readonly Finish facing = new(sitter.Colour("facing", sitter.Text("coat")), 0.02f,
+        sitter.Text("collar") == "fur" ? 0.5f : 0.16f);
     readonly Finish shirt = new(sitter.Colour("shirt", "c8c0a8"));
     readonly Finish tie = new(sitter.Colour("tie", "24241f"));
     readonly Finish? tabs = sitter.Has("tabs") ? new(sitter.Colour("tabs", "")) : null;
@@ -33,9 +36,11 @@ sealed class Uniform(Sitter sitter)
         }
         var whole = new Vector3(at.X / build, at.Y, (at.Z + 1.6f) / build);
         var p = Mirrored(whole);
-        float torso = Blend(Egg(p, new(0, -30, 0.5f), new(17, 16, 11)), Rod(p, new(4, -17.2f, -1.5f), new(17, -22, -1), 4.2f), 3);
+        float torso = Blend(Egg(p, new(0, -30, 0.5f), new(17, 16, 11)), Rod(p, new(4, -17.2f, -1.5f), new(17, -22, -1), 4.2f),
+            3);
         torso = Blend(torso, Rod(p, new(18, -23, -0.5f), new(20, -40, 0), 5), 1.2f);
-        float folds = torso < 2 ? 0.28f * Noise(new((p.X + p.Y * 0.7f) * 0.5f, p.Y * 0.12f, whole.X * 0.1f)) * Ramp(6, 13, p.X) * Ramp(-19, -23, p.Y) : 0;
+        float folds = torso < 2 ? 0.28f * Noise(new((p.X + p.Y * 0.7f) * 0.5f, p.Y * 0.12f, whole.X * 0.1f)) * Ramp(6, 13, p.X)
+            * Ramp(-19, -23, p.Y) : 0;
         torso += folds;
         nearest.Add(torso * 0.85f, coat);
 
@@ -49,7 +54,8 @@ sealed class Uniform(Sitter sitter)
         }
         if (scarf is not null)
         {
-            float wound = Blend(Hypot(round - 0.3f, rise * 0.7f) - 1.5f, Egg(whole, new(0.5f, -19, 7.2f), new(2.8f, 4.5f, 2)), 1);
+            float wound = Blend(Hypot(round - 0.3f, rise * 0.7f) - 1.5f, Egg(whole, new(0.5f, -19, 7.2f), new(2.8f, 4.5f, 2)),
+                1);
             nearest.Add((wound + 0.22f * Noise(new(whole.X * 0.3f, (rise + whole.X * 0.3f) * 1.7f, p.Z * 0.3f))) * 0.75f, scarf);
         }
         if (torso < 2)
@@ -76,7 +82,8 @@ sealed class Uniform(Sitter sitter)
     {
         float vee = p.X - (p.Y + 29) * 0.38f, parting = p.Z > 0 ? 0.75f * (1.1f - rise) - p.X : -1;
         nearest.Add(Cut(Cut(round - 0.3f + 0.3f * (rise - 1), Abs(rise + 0.9f) - 2), parting) * 0.8f, shirt);
-        nearest.Add(Cut(Cut(round - 1.3f + 0.5f * rise, Abs(rise + 1.6f) - 2, 0.6f), vee > 0 || p.Z < 0 ? -0.5f : -vee) * 0.7f, facing);
+        nearest.Add(Cut(Cut(round - 1.3f + 0.5f * rise, Abs(rise + 1.6f) - 2, 0.6f), vee > 0 || p.Z < 0 ? -0.5f : -vee) * 0.7f,
+            facing);
         if (p.Z < 0)
             return;
         nearest.Add(Cut(torso - 0.12f, vee), shirt);
@@ -119,8 +126,8 @@ sealed class Uniform(Sitter sitter)
             return;
         if (ribbons == 0)
             return;
-        float bar = Cut(Abs(whole.X - 10) - 3.2f, Abs(p.Y + 26 - 0.55f * ribbons) - 0.55f * ribbons);
-        int stripe = (int)(p.X * 1.7f) + 3 * (int)((p.Y + 26 + 11) / 1.1f);
+        float bar = Cut(Abs(whole.X - 10.5f) - 2.9f, Abs(p.Y + 24.9f - 0.55f * ribbons) - 0.55f * ribbons);
+        int stripe = (int)(p.X * 1.7f) + 3 * (int)((p.Y + 24.9f + 11) / 1.1f);
         nearest.Add(Cut(torso - 0.4f, bar), RibbonColours[Math.Abs(stripe) % RibbonColours.Length]);
     }
 }
