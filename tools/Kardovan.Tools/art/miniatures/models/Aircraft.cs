@@ -53,7 +53,7 @@ static class Aircraft
                 .Disc((1.45, -1.78, 1.25), .25, .08).Use(Splinter))
             .Canopy(Splinter, (.15, .46, 0), (1.35, .42, .33), 4).Bomb((.9, -.85, 0), 1.7).Exhausts(1.7, 2.3, 0, .38).Use(Steel)
             .Rod((-1, .6, 0), (-1.7, .9, 0), .035);
-        m.WingMarks(Markings.Cross, (.75, -.1, 3.3), .48).SideDecal(Markings.Cross, (-1.5, .08, .3), .3)
+        m.WingMarks(Markings.Cross, (.75, -.1, 3.3), .48)
             .Propeller(Red, (2.82, .05, 0), 1.2, .26).Mark("muzzle", (1.2, -.9, 0));
     });
 
@@ -124,7 +124,6 @@ static class Aircraft
             .Fin((-3.85, 0, 0), new(1.75, 1.5, .8, .25, .35)).Canopy(Splinter, (1.95, .5, 0), (1, .46, .44), 4)
             .Canopy(Splinter, (3, -.05, 0), (.58, .5, .43), 3)
             .Both(() => m.Bomb((1.3, -.6, .9), 1.6)).WingMarks(Markings.Cross, (.48, .2, 3.9), .55)
-            .SideDecal(Markings.Cross, (-1.7, .06, .34), .35)
             .Mark("muzzle", (1, -.8, 0)).Both(() => m.Nacelle(Splinter, Yellow * .9, (3, -.15, 1.75), 3.4, .44));
     });
 
