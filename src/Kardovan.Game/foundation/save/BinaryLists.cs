@@ -9,13 +9,14 @@ public static class BinaryLists
     }
 
     /// <exception cref="InvalidDataException">The count is more than the bytes left could hold.</exception>
-    public static List<T> ReadList<T>(this BinaryReader reader, Func<T> read)
+    public static int ReadCount(this BinaryReader reader)
     {
         int count = reader.ReadInt32();
-        if (count < 0 || count > reader.BytesLeft())
-            throw new InvalidDataException($"A list claims {count} items.");
-        return [.. Enumerable.Range(0, count).Select(_ => read())];
+        return count >= 0 && count <= reader.BytesLeft() ? count : throw new InvalidDataException($"A list claims {count} items.");
     }
+
+    public static List<T> ReadList<T>(this BinaryReader reader, Func<T> read) =>
+        [.. Enumerable.Range(0, reader.ReadCount()).Select(_ => read())];
 
     /// <summary>Writes the numbers one after another, without a count.</summary>
     public static void WriteInts(this BinaryWriter writer, params int[] values) => Array.ForEach(values, writer.Write);

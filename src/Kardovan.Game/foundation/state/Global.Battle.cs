@@ -39,6 +39,9 @@ public static partial class Global
     /// <summary>The bundle of level templates, open from the loading screen until the battle is left.</summary>
     public static Bundle? m_levelAsset;
 
+    /// <summary>The controller of the running battle.</summary>
+    public static BoardLogic? mBoardLogic;
+
     /// <summary>The player's turns, losses, production and kills in this battle.</summary>
     public static int m_roundInGame, m_lostInGame, m_productInGame, m_killedInGame;
 
