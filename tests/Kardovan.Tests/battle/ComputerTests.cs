@@ -79,6 +79,17 @@ public class ComputerTests
     }
 
     [Fact]
+    public void A_victory_ends_the_pass_before_it_can_write_an_autosave()
+    {
+        using var battle = new Skirmish("Bunker inf");
+        battle.EndTurn().EndTurn();
+        (battle[1, 0].m_curHp, battle.Board.m_GameTask) = (1, []);
+        battle.HandOver();
+        battle.Game.Run(3);
+        Assert.Equal((true, 3), (Global.m_isGameWin, battle.Board.m_trunData.m_RoundCount));
+    }
+
+    [Fact]
     public void The_pass_skips_nobody_after_a_unit_dies_in_its_own_attack()
     {
         using var battle = new Skirmish("inf Bunker inf");

@@ -27,7 +27,6 @@ sealed partial class Skirmish : IDisposable
             FrameTime = GameLoop.LongestStep,
             Content = { [$"mission_level/{LevelName}.xml"] = map.ToPlan().ToXml().ToString() },
         });
-        Game.Expect("Missing resource");
         GameLoader.initData();
         if (!shippedTables)
             SkirmishRoster.Install(Game);

@@ -27,7 +27,7 @@ public partial class PiecesLogic
     {
         if (d <= 0)
             return;
-        var number = BattleTemplates.FloatingText("damage_txt", $"-{d}", ToastColor);
+        var number = BattleTemplates.FloatingText("damage_txt", $"-{d}", ToastColor, size: 35);
         number.Position = Owner.Position + new Vector3(0, 0.5f, BoardLogic.EffectZ);
         number.MoveLocalY(number.LocalY + 0.5f, 1).OnComplete(number.Destroy);
     }

@@ -95,7 +95,7 @@ public static partial class Global
         m_roundInGame = m_lostInGame = m_productInGame = m_killedInGame = 0;
         m_curEnemyNum = m_curPlayerUnitNum = 0;
         m_conscriptIdx1 = m_conscriptIdx2 = -1;
-        m_skipAIEft = false;
+        m_skipAIEft = m_isAiContral = m_isGameWin = m_flushOccupEft = false;
         m_lossData.Clear();
         m_killPieceDataInLevel.Clear();
         m_buildPieceDataInLevel.Clear();
