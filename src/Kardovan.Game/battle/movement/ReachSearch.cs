@@ -16,12 +16,12 @@ sealed class ReachSearch(BoardLogic board)
     static readonly int[] EvenRowScan = [5, 0, 1, 4, 2, 3];
     static readonly int[] OddRowScan = [0, 5, 1, 4, 3, 2];
 
-    readonly Dictionary<BoardTile, Cell> _cells = [];
-    List<BoardTile> _reach = [];
-    PiecesLogic _unit = null!;
-    bool _heedsZoneOfControl;
-    int _search;
-    int _discoveries;
+    readonly Dictionary<BoardTile, Cell> cells = [];
+    List<BoardTile> found = [];
+    PiecesLogic mover = null!;
+    bool heedsZoneOfControl;
+    int search;
+    int discoveries;
 
     /// <summary>A tile and what it means to the unit of the current search.</summary>
     sealed class Cell(BoardTile tile)
@@ -30,7 +30,7 @@ sealed class ReachSearch(BoardLogic board)
         public readonly int[] Scan = Hex.Row(tile.mIdx) % 2 == 0 ? EvenRowScan : OddRowScan;
 
         /// <summary>By points left, the sets of ignored sides with which crossing this tile found nothing new.</summary>
-        public readonly Dictionary<int, ulong> Exhausted = [];
+        public ulong[] Exhausted = [];
 
         public Cell?[]? Ring;
         public int Search;
@@ -42,10 +42,10 @@ sealed class ReachSearch(BoardLogic board)
 
     public void Run(List<BoardTile> reach, PiecesLogic unit, BoardTile from, int points, int[]? ignore, bool isFirstStep)
     {
-        _search++;
-        _reach = reach;
-        _unit = unit;
-        _heedsZoneOfControl = !unit.isPlane() && unit.attackedAble() && unit.getMoveDistance() > 0;
+        search++;
+        found = reach;
+        mover = unit;
+        heedsZoneOfControl = !unit.isPlane() && unit.attackedAble() && unit.getMoveDistance() > 0;
         foreach (var tile in reach)
             Assess(CellOf(tile)).Listed = true;
 
@@ -100,14 +100,14 @@ sealed class ReachSearch(BoardLogic board)
         {
             cell.Listed = true;
             cell.Tile.mTempInt = left;
-            _reach.Add(cell.Tile);
+            found.Add(cell.Tile);
         }
         else if (cell.Tile.mTempInt < points && (left > 0 || isFirstStep))
             cell.Tile.mTempInt = points;
         else
             return false;
 
-        _discoveries++;
+        discoveries++;
         return true;
     }
 
@@ -117,26 +117,28 @@ sealed class ReachSearch(BoardLogic board)
     /// </summary>
     void Cross(Cell cell, int points, int ignored)
     {
+        if (cell.Exhausted.Length <= points)
+            Array.Resize(ref cell.Exhausted, points + 1);
         ulong crossing = 1UL << ignored;
-        if (points <= 0 || (cell.Exhausted.GetValueOrDefault(points) & crossing) != 0)
+        if ((cell.Exhausted[points] & crossing) != 0)
             return;
 
-        int before = _discoveries;
+        int before = discoveries;
         Explore(cell, points, ignored, false);
-        if (_discoveries == before)
-            cell.Exhausted[points] = cell.Exhausted.GetValueOrDefault(points) | crossing;
+        if (discoveries == before)
+            cell.Exhausted[points] |= crossing;
     }
 
     Cell Assess(Cell cell)
     {
-        if (cell.Search == _search)
+        if (cell.Search == search)
             return cell;
 
-        cell.Search = _search;
+        cell.Search = search;
         cell.Listed = false;
-        cell.Exhausted.Clear();
+        Array.Clear(cell.Exhausted);
         (cell.Cost, cell.CanStop) = Terms(cell.Tile);
-        cell.EndsMove = cell.Cost != Impassable && _heedsZoneOfControl && InZoneOfControl(cell);
+        cell.EndsMove = cell.Cost != Impassable && heedsZoneOfControl && InZoneOfControl(cell);
         return cell;
     }
 
@@ -146,21 +148,21 @@ sealed class ReachSearch(BoardLogic board)
             return (Impassable, false);
         var top = tile.Top;
         if (top == null)
-            return _unit.isNavy() ? (Impassable, false) : (OpenGroundCost, true);
+            return mover.isNavy() ? (Impassable, false) : (OpenGroundCost, true);
 
         var beneath = tile.Beneath;
-        bool forbidden = IsForbidden(top) || (beneath != null && IsForbidden(beneath)) || (_unit.isNavy() && !IsWater(top));
+        bool forbidden = IsForbidden(top) || (beneath != null && IsForbidden(beneath)) || (mover.isNavy() && !IsWater(top));
         bool occupied = top.mPiecesData.mCostMove >= OccupiedCost;
-        if (_unit.isPlane())
+        if (mover.isPlane())
             return (OpenGroundCost, !forbidden && !occupied);
-        if (forbidden || (occupied && top.countryIdx != _unit.countryIdx))
+        if (forbidden || (occupied && top.countryIdx != mover.countryIdx))
             return (Impassable, false);
         if (!occupied)
             return (top.mPiecesData.mCostMove, true);
         return (beneath != null ? beneath.mPiecesData.mCostMove : OpenGroundCost, false);
     }
 
-    bool IsForbidden(PiecesLogic piece) => _unit.mPiecesData.m_moveLimit.Contains(piece.getPieceType());
+    bool IsForbidden(PiecesLogic piece) => mover.mPiecesData.m_moveLimit.Contains(piece.getPieceType());
 
     static bool IsWater(PiecesLogic piece) =>
         piece.isNavy() || piece.getPieceType() is pieces_type.pieces_haiyang or pieces_type.piece_chuanwu;
@@ -170,7 +172,7 @@ sealed class ReachSearch(BoardLogic board)
         foreach (var neighbour in RingOf(cell))
         {
             var piece = neighbour?.Tile.Top;
-            if (piece != null && piece.countryIdx >= 0 && piece.countryIdx != _unit.countryIdx && piece.attackedAble())
+            if (piece != null && piece.countryIdx >= 0 && piece.countryIdx != mover.countryIdx && piece.attackedAble())
                 return true;
         }
         return false;
@@ -181,8 +183,8 @@ sealed class ReachSearch(BoardLogic board)
 
     Cell CellOf(BoardTile tile)
     {
-        if (!_cells.TryGetValue(tile, out var cell))
-            _cells[tile] = cell = new Cell(tile);
+        if (!cells.TryGetValue(tile, out var cell))
+            cells[tile] = cell = new Cell(tile);
         return cell;
     }
 }
