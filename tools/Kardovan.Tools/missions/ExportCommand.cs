@@ -23,11 +23,15 @@ sealed class ExportCommand : ICommand
         List<string> findings = [];
         var all = ReadSources(ReadCast(findings), findings);
         var chosen = all.FindAll(source => arguments.Words.Count == 0 || arguments.Words.Contains(source.Key));
-        if (findings.Count == 0 && arguments.Words.Except(all.Select(source => source.Key)).FirstOrDefault() is { } unknown)
+        if (arguments.Words.Except(all.Select(source => source.Key)).FirstOrDefault() is { } unknown)
             throw new UsageException($"There is no mission {unknown}.");
 
+        findings.AddRange(all.SelectMany(source => source.Dialogues).CountBy(dialogue => dialogue.Id)
+            .Where(id => id.Value > 1).Select(id => $"dialogue {id.Key} is written more than once"));
+        findings.AddRange(Orphans(all));
+
         int written = 0;
-        foreach (var (path, bytes) in findings.Count > 0 ? [] : Outputs(all, chosen, game.DataFolder))
+        foreach (var (path, bytes) in Outputs(all.FindAll(IsSound), chosen.FindAll(IsSound), game.DataFolder))
         {
             string file = Repository.Content(path);
             if (File.Exists(file) && File.ReadAllBytes(file).AsSpan().SequenceEqual(bytes))
@@ -47,6 +51,15 @@ sealed class ExportCommand : ICommand
         Console.WriteLine($"export: {chosen.Count} missions, {written} files written, {findings.Count} findings");
         return findings.Count == 0 ? 0 : 1;
     }
+
+    static bool IsSound(MissionSource source) => !source.Mistakes.Any();
+
+    static IEnumerable<string> Orphans(List<MissionSource> sources) =>
+        from folder in (string[])[BoardLogic.LevelFolder, LevelTemplate.Bundle]
+        where Directory.Exists(Repository.Content(folder))
+        from file in Directory.GetFiles(Repository.Content(folder)).Select(Path.GetFileName).Order()
+        where !sources.Exists(source => file.StartsWith(source.Key, StringComparison.Ordinal))
+        select $"content/{folder}/{file} has no source";
 
     static IEnumerable<(string Path, byte[] Bytes)> Outputs(List<MissionSource> all, List<MissionSource> chosen, string scratch)
     {
@@ -92,7 +105,8 @@ sealed class ExportCommand : ICommand
                 {
                     if (line.Text.Split(' ', 3, StringSplitOptions.RemoveEmptyEntries) is not [var key, var portrait, var name])
                         throw new SourceException("a speaker is written \"key portrait English | German\"");
-                    cast[key] = new Speaker(portrait, Wording.Parse(name));
+                    if (!cast.TryAdd(key, new Speaker(portrait, Wording.Parse(name))))
+                        throw new SourceException($"\"{key}\" is in the cast already");
                 }
                 catch (SourceException e)
                 {
@@ -106,9 +120,10 @@ sealed class ExportCommand : ICommand
     /// <summary>Prints the map with the player's pieces as P, other countries by their number, and buildings in brackets.</summary>
     static void Show(MissionSource source)
     {
-        foreach (var (difficulty, mission) in source.Missions.Index())
+        foreach (var (difficulty, mission) in source.Missions.Index().Where(each => each.Item.Board.Rows.Count > 0))
         {
             Console.WriteLine($"{source.Key}, {Statement.Difficulties[difficulty]}");
+            Console.WriteLine("   " + string.Concat(Enumerable.Range(0, mission.Board.Columns).Select(column => $"{column,3} ")));
             var owned = mission.Pieces.Where(piece => !piece.Type.mType.IsTerrain()).ToLookup(piece => piece.Tile);
             foreach (var (row, symbols) in mission.Board.Rows.Index())
             {

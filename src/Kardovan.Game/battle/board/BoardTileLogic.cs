@@ -53,7 +53,7 @@ public sealed class BoardTileLogic(BoardTile tile) : Component
     {
         if (marker)
             return;
-        marker = GameobjectPool.getIntance().getObject(pool)!;
+        marker = GameobjectPool.getIntance().Take(pool);
         marker.SetParent(Owner);
         marker.LocalPosition = new Vector3(0, 0, -1);
         marker.Active = true;

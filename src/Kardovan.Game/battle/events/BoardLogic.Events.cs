@@ -4,7 +4,7 @@ using static qvl.Common.gameEventTrigger_type;
 // Firing a mission's events and running their actions one after another.
 public partial class BoardLogic
 {
-    const float SlideInSeconds = 1, EffectDepth = -5;
+    const float SlideInSeconds = 1;
 
     /// <summary>The actions still to run.</summary>
     readonly List<GanmeEventData> mGes = [];
@@ -210,7 +210,7 @@ public partial class BoardLogic
             return;
 
         var effect = isShared ? Templates.Instantiate("Prefabs/" + name, Owner) : Global.m_levelAsset!.Instantiate(name, Owner);
-        effect.Position = new Vector3(tile.Position, EffectDepth);
+        effect.Position = new Vector3(tile.Position, EffectZ);
         effect.Get<Skeleton>().Play().Completed += _ => effect.Destroy();
     }
 }

@@ -16,7 +16,7 @@ public partial class BoardLogic
         catch (Exception e) when (AtomicFile.IsFileError(e))
         {
             Log.Error($"The battle could not be saved: {e.Message}");
-            View.showMessage(Global.TranslateToast("The battle could not be saved", "Die Schlacht konnte nicht gespeichert werden"));
+            Tell("The battle could not be saved", "Die Schlacht konnte nicht gespeichert werden");
         }
     }
 
@@ -92,7 +92,7 @@ public partial class BoardLogic
         for (int slot = 0; slot < Global.m_troopIdxInGame.Length; slot++)
             Global.m_troopIdxInGame[slot] = reader.ReadInt32();
         Global.m_curUsedGeneralIngame.AddRange(reader.ReadList(reader.ReadInt32));
-        m_trunData = FileUtils.DeSerializeBinary(reader.ReadBytes(reader.ReadCount())) as TurnData
+        m_trunData = FileUtils.DeSerializeBinary(reader.ReadBytes(reader.ReadCount()))
             ?? throw new InvalidDataException("It has no turn record.");
         Require(m_trunData.m_playerData is { m_materials.Length: 3 } player && player.m_myCountry == m_CurrentPlayerCountry,
             "Its turn record is not the player's.");

@@ -121,8 +121,7 @@ public partial class BoardLogic
     {
         if (!unit.cheackAttackByBullet())
         {
-            View.showMessage(Global.TranslateToast(
-                "No Ammo,need supply", "Munition ist erschöpft, bitte so bald wie möglich nachfüllen"));
+            Tell("No Ammo,need supply", "Munition ist erschöpft, bitte so bald wie möglich nachfüllen");
             return;
         }
         unit.m_isMoved = true;

@@ -1,7 +1,7 @@
 /// <summary>The further turrets and muzzles of a large unit, which fire together with its main gun.</summary>
 public sealed class PiecesChildData : Component
 {
-    const float PartLift = -0.01f, EffectDepth = -5, EffectSpeed = 2;
+    const float PartLift = -0.01f, EffectSpeed = 2;
 
     public SceneObject[] m_fireTransform = [];
     public Skeleton[] m_skeletonAnimation = [];
@@ -17,8 +17,8 @@ public sealed class PiecesChildData : Component
         m_atkEft = eft;
         foreach (var muzzle in m_fireTransform)
         {
-            var effect = GameobjectPool.getIntance().getObject(eft)!;
-            effect.Position = muzzle.Position with { Z = EffectDepth };
+            var effect = GameobjectPool.getIntance().Take(eft);
+            effect.Position = muzzle.Position with { Z = BoardLogic.EffectZ };
             (effect.Scale, effect.Rotation) = (Owner.Scale, 0);
             var flash = effect.Get<Skeleton>();
             flash.TimeScale = EffectSpeed * animaScale;
@@ -28,7 +28,7 @@ public sealed class PiecesChildData : Component
             m_atkeftList.Add(effect);
         }
         foreach (var (part, animation) in m_skeletonAnimation.Zip(m_atkAnimaName))
-            part.Play(animation);
+            part.Play(animation).Queue(part.DefaultAnimation, loop: true);
     }
 
     /// <summary>The first effect to end ends them all.</summary>

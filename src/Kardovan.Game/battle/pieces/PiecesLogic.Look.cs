@@ -79,16 +79,13 @@ public partial class PiecesLogic
     /// <summary>Shows whose it is: the country's flag, and the side's colour on its base and bar.</summary>
     public void ShowOwner()
     {
-        var side = countryIdx < 0 || countryCamp == (int)Camp.Neutral ? SideLook.Neutral
-            : !InPlayerCamp ? SideLook.Enemy
-            : TakesPlayerOrders ? SideLook.Player
-            : SideLook.Ally;
+        string side = !InPlayerCamp ? "enemy" : TakesPlayerOrders ? "player" : "ally";
         if (m_flagSprite)
             m_flagSprite.Sprite = countryIdx < 0 ? null : Board.m_flags[countryIdx];
         if (Base)
-            side.Dress(Base);
+            Base.Sprite = BattleTemplates.BoardSprite("base_" + side);
         if (m_HpPecent)
-            m_HpPecent.Get<SpriteRenderer>().Color = side.Bar;
+            m_HpPecent.Get<SpriteRenderer>().Sprite = BattleTemplates.BoardSprite("health_" + side);
     }
 
     public void updateHpPecent()
@@ -125,7 +122,7 @@ public partial class PiecesLogic
 
     public void showDeadEft()
     {
-        var explosion = GameobjectPool.getIntance().getObject(Global.m_deadExplosion)!;
+        var explosion = GameobjectPool.getIntance().Take(Global.m_deadExplosion);
         explosion.SetParent(Owner.Parent);
         explosion.Position = Owner.Position - Vector3.UnitZ;
         explosion.Active = true;
@@ -148,7 +145,7 @@ public partial class PiecesLogic
         if (!m_addBloodFlag)
         {
             var frame = m_HpPecent.Parent!;
-            m_addBloodFlag = GameobjectPool.getIntance().getObject(Global.m_addHpFalh)!;
+            m_addBloodFlag = GameobjectPool.getIntance().Take(Global.m_addHpFalh);
             m_addBloodFlag.SetParent(frame);
             m_addBloodFlag.LocalPosition = PieceTemplate.RecoveryMarkerPlace;
         }
@@ -182,8 +179,11 @@ public partial class PiecesLogic
             AddOrdersMarker();
         else
         {
-            m_lowOilFlag?.Destroy();
-            m_lowBulletFlag?.Destroy();
+            foreach (var warning in (ReadOnlySpan<SceneObject?>)[m_lowOilFlag, m_lowBulletFlag])
+            {
+                if (warning)
+                    warning.Destroy();
+            }
         }
     }
 

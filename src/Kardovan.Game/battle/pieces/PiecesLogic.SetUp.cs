@@ -125,8 +125,7 @@ public partial class PiecesLogic
     /// <summary>The camera glides to the first piece that asks.</summary>
     void DrawCamera()
     {
-        var camera = Camera.Main.Owner;
-        if (!camera.IsTweening())
-            camera.Get<MianCamera>().CameraMove(Owner);
+        if (!MianCamera.Main.Owner.IsTweening())
+            MianCamera.Main.CameraMove(Owner);
     }
 }

@@ -49,8 +49,10 @@ public sealed partial class BoardLogic : Component
     {
         if (IsBeingAuthored)
             return;
-        Global.m_clearInput = false;
-        m_flushMiWu = false;
+
+        // The last battle may have been left in the middle of anything.
+        Global.m_clearInput = Global.m_isAiContral = AILogic.m_isEventTrigger = m_flushMiWu = false;
+        clearCurCmd();
         if (GameData.mPiecesData.Count == 0)
             GameLoader.initData();
 

@@ -6,6 +6,9 @@ public static class BattleTemplates
 
     const string Pictures = "texture/board/";
 
+    /// <summary>From a tile's marker back to between the buildings and the units, so that it tints no unit.</summary>
+    const float MarkerSetBack = 1.15f, SelectionSetBack = 1.04f;
+
     /// <summary>The effects that a mission event can play.</summary>
     public static readonly string[] EventEffects = ["barrage", Global.m_deadExplosion];
 
@@ -13,11 +16,13 @@ public static class BattleTemplates
     public static SceneObject FloatingText(string name, string text, Color color, float size = 25) =>
         new SceneObject(name).Add(new WorldText { Text = text, Color = color, FontSize = size }).Owner;
 
+    internal static Sprite? BoardSprite(string? picture) => picture is null ? null : Resources.Sprite(Pictures + picture);
+
     /// <summary>One of the board's pictures, at a place in reference pixels.</summary>
     internal static SpriteRenderer Picture(string name, string? picture, SceneObject? parent = null, float x = 0, float y = 0)
     {
         var it = new SceneObject(name, parent) { Offset = new Vector2(x, y) / Camera.PixelsPerUnit };
-        return it.Add(new SpriteRenderer { Sprite = picture is null ? null : Resources.Sprite(Pictures + picture) });
+        return it.Add(new SpriteRenderer { Sprite = BoardSprite(picture) });
     }
 
     [Template("Prefabs/6bianxing")]
@@ -34,15 +39,15 @@ public static class BattleTemplates
     static SceneObject Fog() => Picture("miwu", "fog").Owner;
 
     [Template("Prefabs/selected")]
-    static SceneObject Selection() => Picture("selected", "selected").Owner;
+    static SceneObject Selection() => Hexagon("selected", "selected", SelectionSetBack);
 
     [Template("Prefabs/" + Global.m_moveFlag)]
-    static SceneObject MoveMarker() => Picture(Global.m_moveFlag, "move").Owner;
+    static SceneObject MoveMarker() => Hexagon(Global.m_moveFlag, "move", MarkerSetBack);
 
     [Template("Prefabs/" + Global.m_attackFlag)]
     static SceneObject AttackMarker()
     {
-        var marker = Picture(Global.m_attackFlag, "attack").Owner;
+        var marker = Hexagon(Global.m_attackFlag, "attack", MarkerSetBack);
         Picture("atkflag", "target", marker).Owner.ScaleTo(0.85f, 0.5f).Loop(yoyo: true);
         return marker;
     }
@@ -70,7 +75,9 @@ public static class BattleTemplates
     static SceneObject Halo()
     {
         var halo = new SceneObject("guanghuan(Clone)");
-        Picture("ring", "halo", halo, y: -13).Owner.LocalZ = -0.95f;
+        var ring = Picture("ring", "halo", halo, y: -13).Owner;
+        ring.LocalZ = -0.95f;
+        ring.ScaleTo(1.1f, 0.9f).Eased(Ease.InOutSine).Loop(yoyo: true);
         return halo;
     }
 
@@ -105,6 +112,13 @@ public static class BattleTemplates
         var explosion = Effect(Global.m_deadExplosion).Play();
         explosion.Completed += _ => explosion.Owner.Destroy();
         return explosion.Owner;
+    }
+
+    static SceneObject Hexagon(string name, string picture, float setBack)
+    {
+        var marker = new SceneObject(name);
+        Picture("hexagon", picture, marker).Owner.LocalZ = setBack;
+        return marker;
     }
 
     static Skeleton Effect(string name) => new SceneObject(name).Add(new Skeleton("skeletons/effects/" + name));

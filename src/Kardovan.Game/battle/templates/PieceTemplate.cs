@@ -1,16 +1,5 @@
 using static BattleTemplates;
 
-/// <summary>The colours that tell the sides apart.</summary>
-public sealed record SideLook(string? BasePicture, Color Bar)
-{
-    public static readonly SideLook Player = new("base_player", Color.Hex(0x7fd65a));
-    public static readonly SideLook Ally = new("base_ally", Color.Hex(0x6db8f0));
-    public static readonly SideLook Enemy = new("base_enemy", Color.Hex(0xf0574a));
-    public static readonly SideLook Neutral = new(null, Color.Hex(0xd8d2c0));
-
-    public void Dress(SpriteRenderer disc) => disc.Sprite = BasePicture is null ? null : Resources.Sprite("texture/board/" + BasePicture);
-}
-
 /// <summary>Builds a piece from its row of the table and its skeleton. Places are reference pixels from the piece's origin.</summary>
 public static class PieceTemplate
 {
@@ -27,11 +16,11 @@ public static class PieceTemplate
             return it;
 
         var body = it.Add(new Skeleton("skeletons/pieces/" + type.mPrefabPath)).Play(loop: true);
-        piece.Signs = new SceneObject("signs", it) { LocalZ = -1.1f };
+        piece.Signs = new SceneObject("signs", it) { LocalZ = -1.3f };
         if (type.mType.IsBuilding())
         {
             piece.StandingPlace = Bone(body, "pos_flag");
-            piece.m_flagSprite = Badge("flag", null, piece.Signs, 28, 62, size: 22);
+            piece.m_flagSprite = Badge("flag", null, piece.Signs, 29, 66, size: 26);
             return it;
         }
 
@@ -46,12 +35,12 @@ public static class PieceTemplate
     {
         var frame = Picture("hp_frame", "health_frame", signs, 6, BarY).Owner;
         var bar = Picture("hp", null, frame, x: -BarWidth / 2);
-        (bar.Sprite, bar.Size, bar.Pivot) = (Resources.Sprite("texture/board/health"), new Vector2(BarWidth, 6), new Vector2(0, 0.5f));
+        bar.Pivot = new Vector2(0, 0.5f);
         piece.m_HpPecent = bar.Owner;
-        piece.m_flagSprite = Badge("flag", null, signs, -27, BarY + 2, size: 20);
+        piece.m_flagSprite = Badge("flag", null, signs, -29, BarY + 2, size: 23);
         piece.m_troopFlag = Badge("troop", null, signs, -31, 24, size: 22).Owner;
         piece.m_levelFlag = Off(Picture("level", null, signs, 33, 20));
-        piece.m_lowOilFlag = Off(Picture("low_oil", "low_fuel", signs, 30, 66));
+        piece.m_lowOilFlag = Off(Picture("low_oil", "low_fuel", signs, 20, 68));
         piece.m_lowBulletFlag = Off(Picture("low_ammo", "low_ammo", signs, 34, 45));
         piece.m_generalFlag = Off(Picture("general", "general_frame", signs, -27, 62));
         Badge("General_head", null, piece.m_generalFlag, 0, 3, size: 26);
@@ -61,7 +50,8 @@ public static class PieceTemplate
     {
         piece.m_fireTransform = Bone(body, "muzzle");
         piece.m_atkEft = Notes(body, "effect").FirstOrDefault("");
-        Skeleton[] parts = [.. Notes(body, "parts").Select(path => new SceneObject("part", body.Owner).Add(new Skeleton(path)).Play(loop: true))];
+        Skeleton[] parts =
+            [.. Notes(body, "parts").Select(path => new SceneObject("part", body.Owner).Add(new Skeleton(path)).Play(loop: true))];
         if (parts.Length == 0)
             return;
         body.Owner.Add(new PiecesChildData

@@ -35,8 +35,7 @@ public partial class BoardLogic
         PointAt(anchor).Delay(LessonPause + LessonGlideSeconds);
         Invoke(activeTeachObj, LessonPause);
 
-        var camera = Camera.Main.Owner;
-        camera.MoveTo(MianCamera.Main.revisesPos(anchor.Position with { Z = camera.Position.Z }), LessonGlideSeconds)
+        MianCamera.Main.CameraMove(anchor.Position, LessonGlideSeconds)
             .Delay(LessonPause)
             .OnComplete(() => View.showTeachText(text, LowText, 0));
 
