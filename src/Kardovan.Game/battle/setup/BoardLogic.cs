@@ -51,7 +51,7 @@ public sealed partial class BoardLogic : Component
             return;
 
         // The last battle may have been left in the middle of anything.
-        Global.m_clearInput = Global.m_isAiContral = AILogic.m_isEventTrigger = m_flushMiWu = false;
+        Global.m_clearInput = Global.m_isAiContral = Global.m_isGameWin = m_flushMiWu = false;
         clearCurCmd();
         if (GameData.mPiecesData.Count == 0)
             GameLoader.initData();
