@@ -84,7 +84,9 @@ public partial class MianCamera : Component
         }
         catch (TableException fault)
         {
-            Log.Error(StartUpFault = fault.Message);
+            StartUpFault = fault.Message;
+            Log.Error(fault.Message);
+            StartUpFaultView.Show(fault.Message);
         }
     }
 
