@@ -1,0 +1,104 @@
+using static BattleKit;
+
+// The offer to keep up to two of the battle's best units as named troops.
+public partial class Settlement
+{
+    const int Offers = 2, CommonBadges = 8;
+
+    SceneObject m_conscriptRoot = null!;
+
+    /// <summary>The lesson's pointer, while it is up.</summary>
+    SceneObject? mTeachPanel;
+
+    public void keyConscript(int idx)
+    {
+        // The pointer keeps the player from every other button, so it goes even when the offer is refused.
+        if (mTeachPanel)
+            mTeachPanel.Destroy();
+
+        var (unit, camp) = (GameData.mPiecesData[Offer(idx)], Global.m_curSelectedCamp);
+        if (PlayerData.getTroopCountByCamp(camp) >= PlayerData.getTroopSlotCountByCamp(camp))
+        {
+            MsgDialog.Tell(Global.TranslateToast("You can't have more troops, please increase the number of your army slots first. ",
+                "Sie können nicht mehr Truppen haben. Bitte erhöhen Sie zuerst die Anzahl der Truppen, die Sie haben können"), OfferSlot);
+            return;
+        }
+
+        bool isLesson = idx == 0 && !PlayerData.m_isTeachBuyTroop;
+        bool isFree = isLesson || (!PlayerData.m_isteachTroop && PlayerData.m_troopDatas.Count == 0);
+        int price = isFree ? 0 : unit.ConscriptionPrice;
+        if (PlayerData.xuanzhang < price)
+        {
+            SayMedalsLack();
+            return;
+        }
+
+        PlayerData.m_isTeachBuyTroop |= isLesson;
+        PlayerData.xuanzhang -= price;
+        string name = Global.m_TroopNames[Dice.Range(0, Global.m_TroopNames.Length - 1)];
+        var troop = PlayerData.AddTroop(camp, name, Dice.Range(1, CommonBadges + 1), unit.mIdx);
+        ShowOffer(idx, taken: true);
+        AudioManager.Click();
+        PlayerData.saveToFile();
+        Templates.Instantiate<settingTroopName>(Localized("ui_createTroop")).m_target = troop;
+    }
+
+    /// <summary>The piece id of an offer; negative for none.</summary>
+    static int Offer(int idx) => idx == 0 || Global.m_conscriptIdx1 < 0 ? Global.m_conscriptIdx1 : Global.m_conscriptIdx2;
+
+    static void SayMedalsLack() => MsgDialog.Ask(
+        Global.TranslateToast("Lack of some medals, wanna get more?", "Die Medaille reicht nicht aus. Möchten Sie sie im Laden kaufen?"), null);
+
+    void ShowOffers()
+    {
+        SlideIn(m_conscriptRoot, SlideDistance, 0.5f);
+        for (int idx = 0; idx < Offers; idx++)
+            ShowOffer(idx, taken: false);
+    }
+
+    void ShowOffer(int idx, bool taken)
+    {
+        int number = idx + 1;
+        bool exists = GameData.mPiecesData.TryGetValue(Offer(idx), out var unit);
+        var offer = m_conscriptRoot.Child($"offer{number}");
+        offer.Child($"icon{number}").Active = exists;
+        offer.Child($"btn{number}").Active = offer.Child($"Text{number}").Active = exists && !taken;
+        offer.Child("enlisted").Active = taken;
+        offer.Child("nobody").Active = !exists;
+        if (!exists)
+            return;
+        offer.Child<Image>($"icon{number}").Path = unit.mIcon;
+        offer.SetText("name", unit.mName);
+        offer.SetText($"Text{number}", unit.ConscriptionPrice);
+    }
+
+    void OfferSlot()
+    {
+        var dialog = Templates.Instantiate<UI_buyDialog>(Localized("UI_buyDialog"));
+        dialog.m_buyFailed += SayMedalsLack;
+        dialog.m_buySuccess += () =>
+        {
+            ShowToast(m_canvas.Owner, Global.TranslateToast("Unlocked successfully", "Freischalten war erfolgreich"),
+                Color.White, ToastBackground, ToastSize);
+            PlayerData.addTroopSlotByCamp(Global.m_curSelectedCamp);
+            PlayerData.saveToFile();
+        };
+    }
+
+    void showTeach()
+    {
+        AllowChoices(true);
+        if (!m_conscriptRoot.Child("btn1").Active)
+            return;
+        var target = Owner.Child("teachImg");
+        target.Active = true;
+        mTeachPanel = Templates.Instantiate("Prefabs/teachPanel", Owner);
+        var pointer = mTeachPanel.Get<GuidView>();
+        pointer.setTargetObject(target, Owner, false);
+        pointer.setDescrib(Global.TranslateToast(
+            "After level,you may conscript a valuable remain unit.This unit will become your own troop,give them a name",
+            "Nach dem Gewinn des Kampfes können Sie mit der Medaille eine Einheit als Ihre eigene Truppe rekrutieren. "
+            + "Denken Sie daran, ihnen einen Namen zu geben, der den Feind erschreckt"), 0.3f);
+        pointer.setTextPanelPos(new Vector2(-140, 0));
+    }
+}

@@ -1,0 +1,33 @@
+using static BattleKit;
+
+// The victory screen's side buttons: a rewarded video, the game's page, and the backup.
+public partial class Settlement
+{
+    Label m_adsTime = null!;
+
+    public void keyADs()
+    {
+    }
+
+    public void keyToFacebookWeb()
+    {
+    }
+
+    public void keyBackUp()
+    {
+        AudioManager.Click();
+        Templates.Instantiate<backupView>(Localized("backupView")).ingrondownload = true;
+    }
+
+    protected override void Update()
+    {
+        int seconds = (int)Global.mAdsTime;
+        m_adsTime.Text = Global.mAdsTime <= 0 ? "Free" : $"{seconds / 60:00}:{seconds % 60:00}";
+    }
+
+    void ShowExtras()
+    {
+        m_root.Child("btn_FaceBookFollow/Image").Active = !PlayerData.m_hasFacebook;
+        m_root.Child("Ads").Active = Global.mAdsCount > 0;
+    }
+}
