@@ -82,7 +82,7 @@ public partial class BattleView
     }
 
     SceneObject TipsPanel() =>
-        Ui.Dialog("teachPanel", Ui.Text("Tips", de: "Tipps"), 344, 392, keyDisTeachPanel,
+        Ui.Dialog("tipsPanel", Ui.Text("Tips", de: "Tipps"), 344, 392, keyDisTeachPanel,
             Ui.Image("Image").Pin(Align.Top, 0, -60),
             Ui.Label("Text").Aligned(Align.TopLeft).Box(24, 218, 296, 106),
             Ui.Row("pages", 10, TipPages.Select(TipTab)).Pin(Align.Bottom, 0, 18))

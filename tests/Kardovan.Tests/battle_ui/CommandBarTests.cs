@@ -1,0 +1,114 @@
+using Kardovan.Tools.Driver;
+using Kardovan.Tools.Skirmishes;
+using static Kardovan.Tools.Driver.BattleSteps;
+
+namespace Kardovan.Tests.BattleUi;
+
+public class CommandBarTests
+{
+    const string Field = """
+        Inf  Truck  .    Town  .  .  .  .  .  village
+          Tank  wood  inf   well  .  .  .  .  .
+        Tank*  Bunker  .  Inf/village  .  .  .  .  .  .
+        """;
+
+    static string Offered => string.Join(' ', View.mBottomBtns.Where(button => button.Owner.IsActiveInScene).Select(button => button.Owner.Tag));
+
+    [Theory]
+    [InlineData(0, 0, "INFO STANDBY GENERAL")]
+    [InlineData(1, 0, "INFO STANDBY ZHUANGZAI")]
+    [InlineData(3, 0, "INFO PRODUCT")]
+    [InlineData(1, 2, "INFO STANDBY")] // a fort
+    [InlineData(0, 2, "INFO")] // led by the computer
+    [InlineData(2, 1, "INFO")] // the enemy's
+    [InlineData(9, 0, "")] // the enemy's, in the fog
+    [InlineData(1, 1, "")]
+    [InlineData(3, 1, "")]
+    public void The_bar_offers_what_the_piece_can_do(int column, int row, string commands)
+    {
+        using var battle = new Skirmish(Field).Tap((column, row));
+        Assert.Equal(commands, Offered);
+    }
+
+    [Fact]
+    public void Back_undoes_the_move_and_then_the_selection_and_the_turn_can_still_be_ended()
+    {
+        using var battle = new Skirmish(Field);
+        var infantry = battle[3, 2];
+        battle.Tap((3, 2), (4, 2));
+        Assert.False(battle.CanEndTurn);
+
+        battle.Game.Tap("btn_back");
+        Assert.Same(infantry, battle[3, 2]);
+        Assert.True(battle.CanEndTurn);
+        battle.Game.Tap("btn_back");
+        Assert.Null(Board.SelectedTile);
+        Assert.False(View.m_backBtn.Active);
+    }
+
+    [Fact]
+    public void A_mode_hides_the_bar_and_the_end_of_the_turn_until_it_is_left()
+    {
+        using var battle = new Skirmish(Field).Tap((1, 0));
+        battle.Game.Command(Global.CMD_TAG_ZHUANGZAI);
+        Assert.Equal(("", false), (Offered, battle.CanEndTurn));
+
+        battle.Tap((0, 0)).Game.Tap("btn_back");
+        Assert.Contains("XIEXIA", Offered);
+        Assert.True(battle.CanEndTurn);
+    }
+
+    [Fact]
+    public void Disbanding_captures_first_frees_one_place_and_leaves_no_commands()
+    {
+        using var battle = new Skirmish("Inf village . Tank");
+        var (village, units) = (battle[1, 0], Global.m_curPlayerUnitNum);
+        var game = battle.Tap((0, 0), (1, 0)).Game.Command(Global.CMD_TAG_INFO).Tap("btn_cut").TapText("Disband").Run(1);
+
+        Assert.Same(village, battle[1, 0]);
+        Assert.True(village.IsPlayers);
+        Assert.Equal((units - 1, ""), (Global.m_curPlayerUnitNum, Offered));
+        game.EndTurn().BeginTurn();
+    }
+
+    [Fact]
+    public void An_enemy_sheet_has_figures_and_no_orders_and_keeps_taps_off_the_board()
+    {
+        using var battle = new Skirmish(Field);
+        battle[2, 1].m_curHp = 0.4f;
+        var game = battle.Tap((2, 1)).Game.Command(Global.CMD_TAG_INFO).Run(0.6f);
+        Assert.True(game.Shows("1/100"));
+        Assert.False(game.Find("btn_cut") || game.Find("btn_addjiangjun"));
+        Assert.All([new Vector2(1), Screen.Size / 2, Screen.Size - Vector2.One], point => Assert.NotNull(EventSystem.HitTest(point)));
+    }
+
+    [Fact]
+    public void Ending_the_turn_asks_while_units_wait_and_passes_it_once()
+    {
+        using var battle = new Skirmish("Inf Tank Town . . . . . bunker");
+        var game = battle.Game.Tap("btn_endTurn").Run(0.6f);
+        Assert.True(game.Shows("(There are 2 units not yet ordered)"));
+
+        var confirm = game.Find("btn_confirm")!.ScreenRect.Center;
+        game.TapAt(confirm).TapAt(confirm).Tap("btn_skip").AwaitTurn();
+        Assert.Equal(2, Board.m_trunData.m_RoundCount);
+    }
+
+    [Theory]
+    [InlineData(7, 10, 2, "7", "Protect city for 3 turns otherwise you will lose", 3)]
+    [InlineData(105, -1, 5, "105", "", 5)]
+    public void The_turn_panel_shows_the_turn_the_time_left_and_the_losses(int turn, int limit, int lost, string digits, string line, int cells)
+    {
+        using var battle = new Skirmish("Inf .");
+        (Board.m_trunData.m_RoundCount, Board.m_GameTask[0].m_TurnNum) = (turn, limit);
+        Global.m_lossData.AddRange(Enumerable.Repeat(Skirmish.Id("tank"), lost));
+        View.showTurnPanel(1, 2, 3);
+
+        var panel = View.m_trunPanel;
+        Assert.Equal(digits, string.Concat(panel.Child("img_trun").Children.Where(it => it.Active).Select(it => it.Get<Image>().Path![^1])));
+        Assert.Equal(line, panel.Child<Label>("targetBg/Text").Text);
+        Assert.Equal(("2", "3"), (panel.Child<Label>("txt_steel").Text, panel.Child<Label>("txt_oil").Text));
+        Assert.Equal(cells, panel.Child("Content").Children.Count);
+        Assert.Empty(Global.m_lossData);
+    }
+}

@@ -1,0 +1,56 @@
+using Kardovan.Tools.Driver;
+using static Kardovan.Tools.Driver.BattleSteps;
+using static qvl.Common.teach_step;
+
+namespace Kardovan.Tests.BattleUi;
+
+public sealed class TutorialTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(Camp.Axis, true, false)]
+    [InlineData(Camp.Axis, false, true)]
+    [InlineData(Camp.Allies, true, true)]
+    [InlineData(Camp.Allies, false, false)]
+    public void The_hands_lead_through_every_step_to_a_battle_that_goes_on(Camp camp, bool produces, bool meddles)
+    {
+        game.Load(camp, 0).Tap(game.Await<ncpPanel>().btn1).BeginTurn();
+        if (meddles)
+            Meddle();
+        var steps = new SortedSet<teach_step>();
+        game.FollowLesson(teach_step_move).FollowLesson(teach_step_none, produces, () =>
+        {
+            steps.Add(Board.m_teachstep);
+            if (meddles)
+                Meddle();
+        });
+
+        Assert.Equal(produces ? "0 1 2 3 4 5 6 7 11" : "0 1 2 3 4 5 6 7 8 9 11", string.Join(' ', steps.Select(step => (int)step)));
+        Assert.Equal(produces ? 1 : 0, Global.m_productInGame);
+        game.ReadOnUntil(() => !game.Find("CinemaView")).EndTurn().BeginTurn().Tap("btnpause");
+        Assert.True(View.m_puasePanel.Active);
+    }
+
+    [Fact]
+    public void Skipping_is_saved_and_starts_the_turn_without_a_lesson()
+    {
+        game.Load(Camp.Axis, 0).Tap(game.Await<ncpPanel>().btn2).BeginTurn().Run(2);
+        Assert.Equal(teach_step_none, Board.m_teachstep);
+        game.Restart();
+        Assert.True(PlayerData.m_isTeachGame);
+    }
+
+    /// <summary>Taps all that the lesson does not ask for, and opens and closes the quit dialog.</summary>
+    void Meddle()
+    {
+        foreach (string name in (string[])["btn_endTurn", "btn_back", "btnpause", "cmd_INFO", "resources"])
+        {
+            if (game.Find(name) is { } control)
+                game.TapAt(control.ScreenRect.Center);
+        }
+        game.TapAt(new Vector2(4, Screen.Height / 2));
+    }
+}

@@ -1,0 +1,100 @@
+using Kardovan.Engine;
+using Kardovan.Tools.Driver;
+using qvl;
+using qvl.Common;
+using static Kardovan.Tools.Driver.BattleSteps;
+using static qvl.Common.teach_step;
+
+namespace Kardovan.Tools.Screens;
+
+/// <summary>The loading screen, the battle screen with its panels and lessons, and the results.</summary>
+sealed class BattleScreens : IScreens
+{
+    const int Mission = 0, Reached = 3, Panzer = 10, Katyusha = 25;
+
+    static IEnumerable<PiecesLogic> Own => PieceManager.mInstance.mPiecedata.Where(piece => piece.TakesPlayerOrders && piece.Tile != null);
+
+    static PiecesLogic Tank => Own.First(piece => piece.getPieceType().Class() == UnitClass.Armour);
+
+    static PiecesLogic Town => Own.First(piece => piece.canProductAble() && piece.Tile!.Top == piece);
+
+    public IEnumerable<Shot> Shots() =>
+    [
+        Shot("loading", game => game.Veteran(Reached).Load(Camp.Axis, Mission).Run(1.55f)),
+        Shot("story", game => game.Veteran(Reached).Load(Camp.Axis, Mission).Await<CinemaView>()),
+        Shot("turn", game =>
+        {
+            Battle(game);
+            Global.m_lossData.AddRange([Panzer, Katyusha]);
+            Board.m_trunData.m_RoundCount = 2;
+            View.showTurnPanel(216, 24, 36);
+        }),
+        Shot("commands", game => Battle(game).Select(Tank)),
+        Shot("unit", game => Battle(game).Select(Tank).Command(Global.CMD_TAG_INFO)),
+        Shot("disband", game => Battle(game).Select(Tank).Command(Global.CMD_TAG_INFO).Tap("btn_cut")),
+        Shot("production", game => Battle(game).Select(Town).Command(Global.CMD_TAG_PRODUCT)),
+        Shot("production_armour", game =>
+        {
+            Battle(game).Select(Town);
+            View.showBuildPanel([.. GameData.mPiecesData.Values.Where(unit => unit.m_camp == Camp.Axis && unit.isLandForce()).Select(unit => unit.mIdx)]);
+            game.Tap("tab_armour");
+        }),
+        Shot("end_turn", game => Battle(game).Tap("btn_endTurn")),
+        Shot("computer", game => Battle(game).EndTurn(), settle: 0.4f),
+        Shot("pause", game => Battle(game).Tap("btnpause")),
+        Shot("event", game =>
+        {
+            Battle(game);
+            Templates.Instantiate<GameEventMsg>("Prefabs/GameEventMsg").m_content.Text =
+                Ui.Text("Reinforcements have reached the front.", de: "Verstärkungen haben die Front erreicht.");
+        }),
+        .. Enumerable.Range(1, 5).Select(page => Shot($"tips_{page}", game => Battle(game).Tap("btn_tips").Tap($"tipsPanel/btn{page}"))),
+        Shot("lesson_offer", game => game.Load(Camp.Allies, 0).Await<ncpPanel>()),
+        Shot("lesson_move", game => Tutorial(game, Camp.Axis).FollowLesson(teach_step_move)),
+        Shot("lesson_capture", game => Tutorial(game, Camp.Allies).FollowLesson(teach_step_occup)),
+        Shot("lesson_production", game => Tutorial(game, Camp.Axis).FollowLesson(teach_step_product)
+            .TapWorld(Board.m_teachObj!.Position.XY()).Command(Global.CMD_TAG_PRODUCT)),
+        Shot("lesson_supply", game => Tutorial(game, Camp.Axis).FollowLesson(teach_step_supply, produces: false)),
+        Shot("lesson_target", game => Tutorial(game, Camp.Allies).FollowLesson(tech_step_target)),
+        Shot("verdict_victory", game =>
+        {
+            Battle(game);
+            View.showWinPanel();
+            game.ReadOnUntil(() => game.Find("vectory"));
+        }),
+        Shot("verdict_defeat", game =>
+        {
+            Battle(game);
+            View.showFaildPanel();
+        }),
+        Shot("victory", game =>
+        {
+            PlayerData.AddTroop(Camp.Axis, "Anton", 1, Panzer);
+            Fought(game).Conclude<Settlement>();
+        }, settle: 2),
+        Shot("victory_lesson", game => Fought(game).Conclude<Settlement>(), settle: 4),
+        Shot("defeat", game => Fought(game).Conclude<SettlementFailed>()),
+    ];
+
+    static Shot Shot(string name, Action<GameDriver> stage, float settle = 1.2f) => new("battle_" + name, game =>
+    {
+        stage(game);
+        game.Run(settle);
+    });
+
+    static GameDriver Battle(GameDriver game) => game.Veteran(Reached).Load(Camp.Axis, Mission).BeginTurn();
+
+    static GameDriver Tutorial(GameDriver game, Camp camp)
+    {
+        game.Load(camp, 0);
+        return game.Tap(game.Await<ncpPanel>().btn1).BeginTurn();
+    }
+
+    static GameDriver Fought(GameDriver game)
+    {
+        Battle(game);
+        (Global.m_roundInGame, Global.m_killedInGame, Global.m_lostInGame) = (4, 11, 6);
+        (Global.m_conscriptIdx1, Global.m_conscriptIdx2) = (Panzer, Katyusha);
+        return game;
+    }
+}
