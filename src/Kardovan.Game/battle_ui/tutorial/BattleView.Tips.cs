@@ -27,10 +27,10 @@ public partial class BattleView
             de: "<b>Kämpfen.</b> Wählen Sie einen markierten Feind. Er schießt zurück, wenn er Sie erreicht: "
             + "Lassen Sie zuerst die Geschütze feuern und suchen Sie Deckung.")),
         ("health", "repair", Ui.Text(
-            "<b>Repair.</b> A damaged unit recovers at the start of each turn in one of your towns or villages. "
-            + "Aircraft need an airfield, ships a harbour.",
-            de: "<b>Reparatur.</b> Beschädigte Einheiten erholen sich zu Rundenbeginn in Ihren Städten und Dörfern. "
-            + "Flugzeuge brauchen einen Flugplatz, Schiffe einen Hafen.")),
+            "<b>Repair.</b> A damaged unit recovers at the start of each turn in one of your towns, villages or harbours. "
+            + "Pull it back before it is lost.",
+            de: "<b>Reparatur.</b> Beschädigte Einheiten erholen sich zu Rundenbeginn in Ihren Städten, Dörfern und Häfen. "
+            + "Ziehen Sie sie rechtzeitig zurück.")),
         ("fuel", "supply", Ui.Text(
             "<b>Supply.</b> Moving burns fuel and firing spends ammunition. Towns and villages refill both from your stock, "
             + "and a truck supplies the units next to it.",
