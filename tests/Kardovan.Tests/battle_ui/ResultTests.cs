@@ -1,13 +1,13 @@
 using Kardovan.Tools.Driver;
 using static Kardovan.Tools.Driver.BattleSteps;
-using static qvl.Common.game_DiffcultMode;
+using static qvl.game_DiffcultMode;
 using static qvl.Common.level_task;
 
 namespace Kardovan.Tests.BattleUi;
 
 public sealed class ResultTests : IDisposable
 {
-    const int Panzer = 10, Katyusha = 25;
+    const int Panzer = 10, Cruiser = 25;
 
     readonly GameDriver game = GameDriver.Start(new GameOptions { FrameTime = GameLoop.LongestStep }).Veteran(0);
 
@@ -43,7 +43,7 @@ public sealed class ResultTests : IDisposable
     {
         var (money, medals) = (PlayerData.Money, PlayerData.xuanzhang);
         Fight();
-        PlayerData.CommitTroop(PlayerData.AddTroop(Camp.Allies, "Able", 1, Katyusha).m_idx, 0, game_DiffcultMode_easy, Camp.Allies);
+        PlayerData.CommitTroop(PlayerData.AddTroop(Camp.Allies, "Able", 1, Cruiser).m_idx, 0, game_DiffcultMode_easy, Camp.Allies);
         File.WriteAllText(Autosave.Current.Path, "");
         game.Conclude<SettlementFailed>();
         Assert.False(Autosave.Current.Exists);
@@ -56,7 +56,7 @@ public sealed class ResultTests : IDisposable
     [Fact]
     public void With_full_slots_a_slot_is_bought_for_the_campaign_being_played_and_then_the_troop()
     {
-        PlayerData.AddTroop(Camp.Allies, "Able", 1, Katyusha);
+        PlayerData.AddTroop(Camp.Allies, "Able", 1, Cruiser);
         PlayerData.m_curOpenLevelAllines = 5;
         Fight().Conclude<Settlement>();
         int price = GameData.mPiecesData[Panzer].ConscriptionPrice;

@@ -10,7 +10,7 @@ namespace Kardovan.Tools.Screens;
 /// <summary>The loading screen, the battle screen with its panels and lessons, and the results.</summary>
 sealed class BattleScreens : IScreens
 {
-    const int Mission = 0, Reached = 3, Panzer = 10, Katyusha = 25;
+    const int Mission = 0, Reached = 3, Panzer = 10, Cruiser = 25;
 
     static IEnumerable<PiecesLogic> Own => PieceManager.mInstance.mPiecedata.Where(piece => piece.TakesPlayerOrders && piece.Tile != null);
 
@@ -20,12 +20,12 @@ sealed class BattleScreens : IScreens
 
     public IEnumerable<Shot> Shots() =>
     [
-        Shot("loading", game => game.Veteran(Reached).Load(Camp.Axis, Mission).Run(1.55f)),
+        Shot("loading", game => game.Veteran(Reached).Load(Camp.Axis, Mission), settle: 2.4f),
         Shot("story", game => game.Veteran(Reached).Load(Camp.Axis, Mission).Await<CinemaView>()),
         Shot("turn", game =>
         {
             Battle(game);
-            Global.m_lossData.AddRange([Panzer, Katyusha]);
+            Global.m_lossData.AddRange([Panzer, Cruiser]);
             Board.m_trunData.m_RoundCount = 2;
             View.showTurnPanel(216, 24, 36);
         }),
@@ -94,7 +94,7 @@ sealed class BattleScreens : IScreens
     {
         Battle(game);
         (Global.m_roundInGame, Global.m_killedInGame, Global.m_lostInGame) = (4, 11, 6);
-        (Global.m_conscriptIdx1, Global.m_conscriptIdx2) = (Panzer, Katyusha);
+        (Global.m_conscriptIdx1, Global.m_conscriptIdx2) = (Panzer, Cruiser);
         return game;
     }
 }

@@ -52,7 +52,7 @@ public abstract class ResultSheet : BaseUI
             Ui.Column("rows", (height - 166) / 3,
                 Count("clock", Ui.Text("Turns", de: "Runden"), "Text1_1"),
                 Count("attack", Ui.Text("Enemies destroyed", de: "Feinde vernichtet"), "Text2_1"),
-                Count("disband", Ui.Text("Units lost", de: "Einheiten verloren"), "Text3_1")).At(0, -15));
+                Count("infantry", Ui.Text("Units lost", de: "Einheiten verloren"), "Text3_1")).At(0, -15));
 
     protected SceneObject Tasks(float height)
     {

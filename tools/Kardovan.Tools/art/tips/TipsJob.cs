@@ -1,3 +1,4 @@
+using Kardovan.Game.Ground;
 using static Kardovan.Game.Ground.GroundKind;
 
 namespace Kardovan.Tools.Art.Tips;
@@ -17,11 +18,11 @@ sealed class TipsJob : IArtJob
             .Unit("pounder_25", (2, 2)).Unit("panzer_3", (4, 2), health: 0.55f, enemy: true)
             .Arrow((2, 2), (4, 2)).Badge("board/target", (4, 2), 0, -8, 44),
         ["repair"] = scene => scene
-            .Ground(Road, (0, 2), (1, 2), (2, 2), (3, 2), (5, 2), (6, 2)).Ground(Road | Settlement, (4, 2)).Ground(Forest, (1, 1), (1, 3)).Paint()
+            .Ground(Road, (0, 2), (1, 2), (2, 2), (3, 2), (5, 2), (6, 2)).Ground(Road | GroundKind.Settlement, (4, 2)).Ground(Forest, (1, 1), (1, 3)).Paint()
             .Mark("move", (4, 2)).Building("town", (4, 2)).Unit("panzer_4", (2, 2), health: 0.35f)
             .Arrow((2, 2), (4, 2)).Badge("UI/icons/health", (4, 2), 42, -38, 40),
         ["supply"] = scene => scene
-            .Ground(Settlement, (4, 2)).Ground(Forest, (1, 1), (4, 3), (1, 2)).Paint()
+            .Ground(GroundKind.Settlement, (4, 2)).Ground(Forest, (1, 1), (4, 3), (1, 2)).Paint()
             .Mark("selected", (2, 2)).Mark("supply", (3, 2)).Building("village", (4, 2))
             .Unit("allied_truck", (2, 2)).Unit("sherman", (3, 2))
             .Badge("board/low_fuel", (3, 2), -34, -50, 30).Badge("board/low_ammo", (3, 2), 34, -50, 30),
