@@ -12,7 +12,8 @@ public class CommandBarTests
         Tank*  Bunker  .  Inf/village  .  .  .  .  .  .
         """;
 
-    static string Offered => string.Join(' ', View.mBottomBtns.Where(button => button.Owner.IsActiveInScene).Select(button => button.Owner.Tag));
+    static string Offered => string.Join(' ', 
+        View.mBottomBtns.Where(button => button.Owner.IsActiveInScene).Select(button => button.Owner.Tag));
 
     [Theory]
     [InlineData(0, 0, "INFO STANDBY GENERAL")]

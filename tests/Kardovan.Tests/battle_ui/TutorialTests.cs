@@ -48,7 +48,7 @@ public sealed class TutorialTests : IDisposable
     {
         foreach (string name in (string[])["btn_endTurn", "btn_back", "btnpause", "cmd_INFO", "resources"])
         {
-            if (game.Find(name) is { } control)
+            if (game.Find(name) is { } control && EventSystem.HitTest(control.ScreenRect.Center) == control)
                 game.TapAt(control.ScreenRect.Center);
         }
         game.TapAt(new Vector2(4, Screen.Height / 2));

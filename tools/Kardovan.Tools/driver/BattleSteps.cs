@@ -78,7 +78,7 @@ static class BattleSteps
             if (View.m_teachPanel.Active)
                 game.Tap("tipsPanel/btn_close").Run(0.6f);
 
-            if (View.m_buildPanel.Active && !produces)
+            if (View.m_buildPanel.Get<SlidingPanel>().IsOpen && !produces)
                 game.Tap("buildPanel/btn_close");
             else if (View.m_teachObj && View.m_teachObj.Active)
                 game.TapAt(View.m_teachObj.Position.XY());

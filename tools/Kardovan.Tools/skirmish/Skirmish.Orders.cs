@@ -1,3 +1,5 @@
+using Kardovan.Engine;
+using Kardovan.Tools.Driver;
 using qvl;
 using qvl.Common;
 
@@ -12,41 +14,25 @@ sealed partial class Skirmish
 
     public bool CanEndTurn => View.m_exitTurnBtn.Owner.IsActiveInScene;
 
-    public bool CanGoBack => Board.m_cancelTile != null && BoardLogic.m_curCmd == "";
+    public bool CanGoBack => View.m_backBtn.IsActiveInScene;
 
     /// <summary>The tags of the buttons on the command bar.</summary>
-    public IEnumerable<string> Commands
-    {
-        get
-        {
-            if (Board.SelectedTile?.Top is not { TakesPlayerOrders: true } unit || BoardCommands[1..].Contains(BoardLogic.m_curCmd))
-                yield break;
-            if (unit.canProductAble())
-                yield return Global.CMD_TAG_PRODUCT;
-            if (!unit.canOccupied())
-                yield return Global.CMD_TAG_STANDBY;
-            if (unit.loadAble() && Board.getZhuangzaiTiles(unit.m_tileObject!).Count > 0)
-                yield return Global.CMD_TAG_ZHUANGZAI;
-            if (unit.getCurZhuangzaiNum() > 0)
-                yield return Global.CMD_TAG_XIEXIA;
-            if (unit.getMoveDistance() > 0 && unit.canBuji() && Board.getBuJiTiles(unit.m_tileObject!).Count > 0)
-                yield return Global.CMD_TAG_BUJI;
-        }
-    }
+    public IEnumerable<string> Commands => Buttons.Select(button => button.Tag);
+
+    static IEnumerable<SceneObject> Buttons => View.mBottomBtns.Select(button => button.Owner).Where(it => it.IsActiveInScene);
 
     /// <summary>Builds a unit in the selected city.</summary>
     public Skirmish Produce(int id)
     {
         Board.BuildPieces(id, Board.m_CurrentPlayerCountry);
+        View.m_bottom.Active = false;
         return Settle();
     }
 
     /// <summary>Disbands the selected unit.</summary>
     public Skirmish Disband()
     {
-        Board.standBy(Board.SelectedTile!);
-        Board.cutArmy(Board.SelectedTile!.Top!);
-        Board.clearSelected();
+        View.Disband();
         return Settle();
     }
 
@@ -67,18 +53,7 @@ sealed partial class Skirmish
     /// <summary>Presses the button of the command bar that has this tag.</summary>
     public Skirmish Command(string tag)
     {
-        BoardLogic.m_curCmd = tag;
-        var tile = Board.SelectedTile!;
-        if (tag != Global.CMD_TAG_ZHUANGZAI)
-            Board.CommitPendingMove(tile);
-        if (tag == Global.CMD_TAG_STANDBY)
-        {
-            Board.clearCmd();
-            return Settle();
-        }
-        Action<bool> show = tag == Global.CMD_TAG_ZHUANGZAI ? Board.visiableZhuangzaiTiles : tag == Global.CMD_TAG_BUJI ? Board.visiableBujiTiles : Board.visiableXiezaiTiles;
-        show(true);
-        Board.addCmd(tag);
+        View.keyCmd(Buttons.FirstOrDefault(button => button.Tag == tag) ?? throw new GameFault($"The bar has no {tag}."));
         return Settle();
     }
 
@@ -86,22 +61,14 @@ sealed partial class Skirmish
 
     public Skirmish Back()
     {
-        if (Board.popCmd() == Global.CMD_TAG_MOVEEND)
-            Board.CancelMove();
-        else
-        {
-            Board.clearCurCmd();
-            Board.visiableZhuangzaiTiles(false);
-        }
+        View.keyBack();
         return Settle();
     }
 
     /// <summary>Ends the turn, and leaves the computer's pass to be stepped through.</summary>
     public void HandOver(bool skip = true)
     {
-        if (Board.SelectedTile is { } tile)
-            Board.CommitPendingMove(tile);
-        Board.setCountryTurn(1);
+        View.keyExitContral();
         Global.m_skipAIEft = skip;
     }
 
@@ -114,14 +81,14 @@ sealed partial class Skirmish
     }
 
     /// <summary>Whether a toast says this.</summary>
-    public bool Said(string text) => View.Messages.Contains(text);
+    public bool Said(string text) => Game.Shows(text);
 
     /// <summary>Closes the turn panel.</summary>
     public Skirmish BeginTurn()
     {
         Settle();
-        Global.m_loadDataFromFile = false;
-        Board.StartRoutine(Board.dropPlaneEffect(true));
+        View.disTrunPanel();
+        Game.RunUntil(() => !View.m_trunPanel.Active);
         return Settle();
     }
 

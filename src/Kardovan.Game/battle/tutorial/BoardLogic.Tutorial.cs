@@ -132,7 +132,7 @@ public partial class BoardLogic
     /// <summary>In the tutorial battle's first turn, points at the end-turn button once no unit has orders left.</summary>
     void cheackEndTurnTeach()
     {
-        if (PlayerData.m_isTeachGame || m_trunData.m_RoundCount > 1)
+        if (PlayerData.m_isTeachGame || m_trunData.m_RoundCount > 1 || m_teachstep != teach_step_none)
             return;
         if (Pieces.Exists(piece => piece.TakesPlayerOrders && piece.Tile != null && piece.m_moveflag && piece.m_moveflag.Active))
             return;

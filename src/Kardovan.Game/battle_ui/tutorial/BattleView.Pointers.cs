@@ -5,7 +5,7 @@ namespace qvl.UI;
 // What the lessons point and speak with: a text box, a hand on the screen and the board's own hand.
 public partial class BattleView
 {
-    const float HandSeconds = 0.3f;
+    const float HandSeconds = 0.3f, WidestLesson = 436;
 
     /// <summary>The screen's hand; none before the first lesson.</summary>
     public SceneObject? m_teachObj;
@@ -20,7 +20,12 @@ public partial class BattleView
             m_teachText = Templates.Instantiate("Prefabs/ui_teachTextPanel", Owner);
         m_teachText.Active = true;
         m_teachText.BringToFront();
-        m_teachText.SetText("Text", str);
+
+        // No larger than its text needs, since it lies over the board that it speaks of.
+        var text = m_teachText.Child<Label>("Text");
+        text.Text = str;
+        m_teachText.Width = MathF.Min(text.PreferredWidth + 94, WidestLesson);
+        m_teachText.Height = MathF.Max(text.PreferredHeight + 16, 84);
         m_teachText.At(p.X, p.Y).Scale = Vector2.UnitX;
         m_teachText.KillTweens();
         m_teachText.ScaleYTo(1, 0.3f).Delay(delay);
@@ -36,8 +41,7 @@ public partial class BattleView
     static SceneObject TeachTextBox() =>
         Ui.Image("ui_teachTextPanel", Theme.Bubble,
             Ui.Image("adviser", "texture/portraits/adviser").Sized(55, 66).Pin(Align.Left, 10),
-            Ui.Heading("Text", size: 18).Tinted(Theme.Ink).Aligned(Align.Left).Stretch(76, 6, 14, 6))
-        .Sized(500, 84).Owner;
+            Ui.Heading("Text", size: 17).Tinted(Theme.Ink).Aligned(Align.Left).Stretch(76, 6, 14, 6)).Owner;
 
     void HideLesson()
     {

@@ -73,11 +73,13 @@ public partial class BattleView
         piece.TakesPlayerOrders && piece.getCurZhuangzaiNum() == 0 && piece.m_troopId < 0
         && !piece.canOccupied() && piece.getPieceType() is not (pieces_type_diaobao or pieces_type_fangkongzhengdi);
 
-    void Disband()
+    /// <summary>Takes the selected unit out of the battle, after it has captured what it stands on.</summary>
+    internal void Disband()
     {
         var (tile, unit) = (m_curSelectedTile!, SelectedPiece!);
-        keyExitMsgPanel();
-        BoardLogic.m_flushMiWu = false;
+        if (m_msgPanel.Active)
+            keyExitMsgPanel();
+        m_bottom.Active = BoardLogic.m_flushMiWu = false;
         Board.standBy(tile);
         Board.cutArmy(unit);
         Board.clearCmd();
