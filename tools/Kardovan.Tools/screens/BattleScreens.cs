@@ -14,7 +14,7 @@ sealed class BattleScreens : IScreens
 
     static IEnumerable<PiecesLogic> Own => PieceManager.mInstance.mPiecedata.Where(piece => piece.TakesPlayerOrders && piece.Tile != null);
 
-    static PiecesLogic Tank => Own.First(piece => piece.getPieceType().Class() == UnitClass.Armour);
+    static PiecesLogic Unit => Own.First(piece => piece.canBattleAble() && piece.getMoveDistance() > 0);
 
     static PiecesLogic Town => Own.First(piece => piece.canProductAble() && piece.Tile!.Top == piece);
 
@@ -29,9 +29,9 @@ sealed class BattleScreens : IScreens
             Board.m_trunData.m_RoundCount = 2;
             View.showTurnPanel(216, 24, 36);
         }),
-        Shot("commands", game => Battle(game).Select(Tank)),
-        Shot("unit", game => Battle(game).Select(Tank).Command(Global.CMD_TAG_INFO)),
-        Shot("disband", game => Battle(game).Select(Tank).Command(Global.CMD_TAG_INFO).Tap("btn_cut")),
+        Shot("commands", game => Battle(game).Select(Unit)),
+        Shot("unit", game => Battle(game).Select(Unit).Command(Global.CMD_TAG_INFO)),
+        Shot("disband", game => Battle(game).Select(Unit).Command(Global.CMD_TAG_INFO).Tap("btn_cut")),
         Shot("production", game => Battle(game).Select(Town).Command(Global.CMD_TAG_PRODUCT)),
         Shot("production_armour", game =>
         {
@@ -39,6 +39,15 @@ sealed class BattleScreens : IScreens
             View.showBuildPanel([.. GameData.mPiecesData.Values.Where(unit => unit.m_camp == Camp.Axis && unit.isLandForce()).Select(unit => unit.mIdx)]);
             game.Tap("tab_armour");
         }),
+        Shot("generals", game => Picker(game)),
+        Shot("general_for_sale", game => Picker(game).Tap("general_4/Button")),
+        Shot("general", game =>
+        {
+            Battle(game);
+            Unit.setGeneral(4);
+            game.Select(Unit).Command(Global.CMD_TAG_GENERAL);
+        }),
+        Shot("lesson_general", game => Battle(game).Select(Unit).Command(Global.CMD_TAG_GENERAL), settle: 3),
         Shot("end_turn", game => Battle(game).Tap("btn_endTurn")),
         Shot("computer", game => Battle(game).EndTurn(), settle: 0.4f),
         Shot("pause", game => Battle(game).Tap("btnpause")),
@@ -83,6 +92,15 @@ sealed class BattleScreens : IScreens
     });
 
     static GameDriver Battle(GameDriver game) => game.Veteran(Reached).Load(Camp.Axis, Mission).BeginTurn();
+
+    static GameDriver Picker(GameDriver game)
+    {
+        PlayerData.AddGeneral(0);
+        PlayerData.AddGeneral(1);
+        Battle(game);
+        Global.m_curUsedGeneralIngame.Add(1);
+        return game.Select(Unit).Command(Global.CMD_TAG_GENERAL);
+    }
 
     static GameDriver Tutorial(GameDriver game, Camp camp)
     {

@@ -1,5 +1,3 @@
-using static BattleKit;
-
 namespace qvl.UI;
 
 // Putting a general at the head of the selected unit, and looking at the one it has.
@@ -13,7 +11,7 @@ public partial class BattleView
             return;
         }
 
-        Templates.Instantiate<GeneralSelected>(Localized("ui_dialog_generalselected")).m_selectedCallback += AssignGeneral;
+        Prefab.Open<GeneralSelected>("ui_dialog_generalselected").m_selectedCallback += AssignGeneral;
         if (Step == teach_step.teach_step_general)
             FinishGeneralLesson();
         AudioManager.playAudio("ui_msg");
@@ -26,7 +24,7 @@ public partial class BattleView
 
     static void ShowGeneralOf(PiecesLogic unit)
     {
-        var card = Templates.Instantiate<dialog_general_detail>(Localized("ui_GenerDetilDialog"));
+        var card = Prefab.Open<dialog_general_detail>("ui_GenerDetilDialog");
         (card.m_killNum, card.m_generalIdx, card.m_level) = (unit.m_killNum, unit.m_GeneralId, GeneralLevel(unit));
     }
 

@@ -68,7 +68,7 @@ public partial class BattleView
     public void showHelp()
     {
         AudioManager.Click();
-        Templates.Instantiate<helpView>(Localized("UI_help")).index = BattleHelpPage;
+        Prefab.Open<helpView>("UI_help").index = BattleHelpPage;
     }
 
     /// <summary>Leaves for the map. The autosave stays, so the battle can be continued.</summary>

@@ -108,7 +108,7 @@ public partial class BuildView : BaseUI
         $"Diese Einheit wird im Level {unit.unlockTaskLevel + 1} freigeschaltet"));
 
     static ui_giftDialog OfferPack(piecesData unit) =>
-        Templates.Instantiate<ui_giftDialog>("Prefabs/ShopGift").Also(dialog => dialog.Shopidx = unit.m_unlockShopidx);
+        Prefab.Open<ui_giftDialog>("ShopGift").Also(dialog => dialog.Shopidx = unit.m_unlockShopidx);
 
     /// <summary>Aircraft and ships are offered only by a building that makes nothing else.</summary>
     UnitClass[] UsableTabs()

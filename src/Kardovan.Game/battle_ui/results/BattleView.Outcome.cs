@@ -31,7 +31,7 @@ public partial class BattleView
             showWinEft();
             return;
         }
-        var story = Templates.Instantiate<CinemaView>("Prefabs/CinemaView");
+        var story = Prefab.Open<CinemaView>("CinemaView");
         story.setCinemaId(level.mEndCinema);
         story.mEndCallBack += _ => showWinEft();
     }
@@ -83,7 +83,7 @@ public partial class BattleView
         CancelInvoke(playMusic);
         ads.Stop();
 
-        var effect = Templates.Instantiate(Localized("ui_veictory_eft"), Owner);
+        var effect = Prefab.Open("ui_veictory_eft", Owner);
         effect.Child<Skeleton>("vectory").Play(animation);
         effect.SetText("word", word);
         effect.Child("shade").Opacity = effect.Child("word").Opacity = 0;
@@ -104,6 +104,6 @@ public partial class BattleView
     {
         Board.Owner.Active = false;
         PieceManager.Destory();
-        Templates.Instantiate(Localized(template));
+        Prefab.Open(template);
     }
 }

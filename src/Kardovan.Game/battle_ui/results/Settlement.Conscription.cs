@@ -29,7 +29,7 @@ public partial class Settlement
         int price = isFree ? 0 : unit.ConscriptionPrice;
         if (PlayerData.xuanzhang < price)
         {
-            SayMedalsLack();
+            Prompts.LackOfMedals();
             return;
         }
 
@@ -40,14 +40,11 @@ public partial class Settlement
         ShowOffer(idx, taken: true);
         AudioManager.Click();
         PlayerData.saveToFile();
-        Templates.Instantiate<settingTroopName>(Localized("ui_createTroop")).m_target = troop;
+        Prefab.Open<settingTroopName>("ui_createTroop").m_target = troop;
     }
 
     /// <summary>The piece id of an offer; negative for none.</summary>
     static int Offer(int idx) => idx == 0 || Global.m_conscriptIdx1 < 0 ? Global.m_conscriptIdx1 : Global.m_conscriptIdx2;
-
-    static void SayMedalsLack() => MsgDialog.Ask(
-        Global.TranslateToast("Lack of some medals, wanna get more?", "Die Medaille reicht nicht aus. Möchten Sie sie im Laden kaufen?"), null);
 
     void ShowOffers()
     {
@@ -74,8 +71,8 @@ public partial class Settlement
 
     void OfferSlot()
     {
-        var dialog = Templates.Instantiate<UI_buyDialog>(Localized("UI_buyDialog"));
-        dialog.m_buyFailed += SayMedalsLack;
+        var dialog = Prefab.Open<UI_buyDialog>("UI_buyDialog");
+        dialog.m_buyFailed += () => Prompts.LackOfMedals();
         dialog.m_buySuccess += () =>
         {
             ShowToast(m_canvas.Owner, Global.TranslateToast("Unlocked successfully", "Freischalten war erfolgreich"),
@@ -92,13 +89,9 @@ public partial class Settlement
             return;
         var target = Owner.Child("teachImg");
         target.Active = true;
-        mTeachPanel = Templates.Instantiate("Prefabs/teachPanel", Owner);
-        var pointer = mTeachPanel.Get<GuidView>();
-        pointer.setTargetObject(target, Owner, false);
-        pointer.setDescrib(Global.TranslateToast(
+        mTeachPanel = GuidView.PointAt(target, Owner, Global.TranslateToast(
             "After level,you may conscript a valuable remain unit.This unit will become your own troop,give them a name",
             "Nach dem Gewinn des Kampfes können Sie mit der Medaille eine Einheit als Ihre eigene Truppe rekrutieren. "
-            + "Denken Sie daran, ihnen einen Namen zu geben, der den Feind erschreckt"), 0.3f);
-        pointer.setTextPanelPos(new Vector2(-140, 0));
+            + "Denken Sie daran, ihnen einen Namen zu geben, der den Feind erschreckt"), delay: 0.3f).Owner;
     }
 }

@@ -1,5 +1,3 @@
-using static BattleKit;
-
 // The victory screen's side buttons: a rewarded video, the game's page, and the backup.
 public partial class Settlement
 {
@@ -16,7 +14,7 @@ public partial class Settlement
     public void keyBackUp()
     {
         AudioManager.Click();
-        Templates.Instantiate<backupView>(Localized("backupView")).ingrondownload = true;
+        Prefab.Open<backupView>("backupView").ingrondownload = true;
     }
 
     protected override void Update()

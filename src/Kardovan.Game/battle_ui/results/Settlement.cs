@@ -137,7 +137,7 @@ public partial class Settlement : ResultSheet
         if (pdListOpen is not [var unit, ..])
             return;
         pdListOpen.RemoveAt(0);
-        var dialog = Templates.Instantiate<NewUnitUnlockDialog>(Localized("ui_NewUnitsUnlockDialog"));
+        var dialog = Prefab.Open<NewUnitUnlockDialog>("ui_NewUnitsUnlockDialog");
         (dialog.mUnitName.Text, dialog.mUnitImage.Path) = (unit.mName, unit.mIcon);
         dialog.mCompleteExit = pdListOpen.Count > 0 ? showUnlockUnit : PlayerData.m_isTeachBuyTroop ? null : showTeach;
     }

@@ -39,7 +39,7 @@ public partial class BattleView : BaseUI
         m_txtSteel.Text = $"{Stock(materials.steel)}";
     }
 
-    public void showMessage(string str) => ShowToast(m_Canvas.Owner, str, Color.White, ToastBackground, ToastSize);
+    public void showMessage(string str) => ShowToast(str);
 
     /// <summary>What the player holds of a material in this battle.</summary>
     internal static ref int Stock(materials kind) => ref Player.m_materials[(int)kind];

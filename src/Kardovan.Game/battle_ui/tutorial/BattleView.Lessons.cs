@@ -54,7 +54,7 @@ public partial class BattleView
     /// <summary>Asks whether to play the tutorial. Either answer starts the first turn.</summary>
     void OfferTutorial()
     {
-        Ask(Ui.Text("Welcome to the front, Commander! Shall I take you through your first orders?",
+        ncpPanel.Ask(Ui.Text("Welcome to the front, Commander! Shall I take you through your first orders?",
                 de: "Willkommen an der Front, Kommandant! Soll ich Sie durch Ihre ersten Befehle führen?"),
             (Ui.Text("Show me", de: "Ja, bitte"), () => Begin(skipped: false)),
             (Ui.Text("Skip", de: "Überspringen"), () => Begin(skipped: true)));

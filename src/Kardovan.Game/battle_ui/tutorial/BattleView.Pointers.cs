@@ -26,9 +26,7 @@ public partial class BattleView
         text.Text = str;
         m_teachText.Width = MathF.Min(text.PreferredWidth + 94, WidestLesson);
         m_teachText.Height = MathF.Max(text.PreferredHeight + 16, 84);
-        m_teachText.At(p.X, p.Y).Scale = Vector2.UnitX;
-        m_teachText.KillTweens();
-        m_teachText.ScaleYTo(1, 0.3f).Delay(delay);
+        m_teachText.At(p.X, p.Y).Unfold().Delay(delay);
     }
 
     public void disTeachText()

@@ -52,22 +52,10 @@ public partial class BattleView
         m_msgPanel.Get<SlidingPanel>().Close().OnComplete(() => m_bottom.Active = m_curSelectedTile != null);
     }
 
-    public void KeyCutArmy() => Ask(
+    public void KeyCutArmy() => ncpPanel.Ask(
         Global.TranslateToast("Do you really disband this unit?", "Sind Sie sicher, dass Sie diese Truppe auflösen wollen?"),
         (Ui.Text("Disband", de: "Auflösen"), Disband),
         (Ui.Text("Keep", de: "Behalten"), AudioManager.Click));
-
-    /// <summary>Has the adviser put a question with two answers.</summary>
-    static void Ask(string question, (string Label, Action Chosen) first, (string Label, Action Chosen) second)
-    {
-        var adviser = Templates.Instantiate<ncpPanel>(Localized("ui_npcPanel"));
-        adviser.m_text.Text = question;
-        foreach (var (button, answer) in new[] { (adviser.btn1, first), (adviser.btn2, second) })
-        {
-            button.Label.Text = answer.Label;
-            button.Clicked = adviser.Owner.Destroy + answer.Chosen;
-        }
-    }
 
     static bool CanDisband(PiecesLogic piece) =>
         piece.TakesPlayerOrders && piece.getCurZhuangzaiNum() == 0 && piece.m_troopId < 0

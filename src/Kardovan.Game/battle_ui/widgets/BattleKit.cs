@@ -68,7 +68,4 @@ static class BattleKit
         game_DiffcultMode.game_DiffcultMode_normal => "Normal",
         _ => Ui.Text("Easy", de: "Leicht"),
     };
-
-    /// <summary>The path of a template under the player's language root.</summary>
-    public static string Localized(string template) => $"Prefabs/{Global.mResRoottPath}{template}";
 }
