@@ -38,10 +38,10 @@ public class GeneralTests
     public void A_further_general_costs_his_price(int spare, bool bought)
     {
         using var battle = new Skirmish("Tank .", () => PlayerData.AddGeneral(0));
-        var general = GameData.mGeneralDatas[1];
+        var general = GameData.mGeneralDatas[4];
         PlayerData.xuanzhang = general.Price + spare;
-        battle.Tap((0, 0)).Game.Command(Global.CMD_TAG_GENERAL).Tap("general_1/Button").Tap("footer/Button");
-        Assert.Equal((bought, bought ? 0 : general.Price - 1), (PlayerData.m_Generals.ContainsKey(1), PlayerData.xuanzhang));
+        battle.Tap((0, 0)).Game.Command(Global.CMD_TAG_GENERAL).Tap("general_4/Button").Tap("footer/Button");
+        Assert.Equal((bought, bought ? 0 : general.Price - 1), (PlayerData.m_Generals.ContainsKey(4), PlayerData.xuanzhang));
     }
 
     static void SecondMission()

@@ -5,7 +5,7 @@ namespace Kardovan.Tests.BattleUi;
 
 public sealed class LeavingTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Start(new GameOptions { FrameTime = GameLoop.LongestStep }).Veteran(3);
+    readonly GameDriver game = GameDriver.Start(new GameOptions { Scene = null, FrameTime = GameLoop.LongestStep }).WithoutMenus().Veteran(3);
 
     public void Dispose() => game.Dispose();
 

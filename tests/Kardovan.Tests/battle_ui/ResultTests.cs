@@ -9,7 +9,7 @@ public sealed class ResultTests : IDisposable
 {
     const int Panzer = 10, Cruiser = 25;
 
-    readonly GameDriver game = GameDriver.Start(new GameOptions { FrameTime = GameLoop.LongestStep }).Veteran(0);
+    readonly GameDriver game = GameDriver.Start(new GameOptions { Scene = null, FrameTime = GameLoop.LongestStep }).WithoutMenus().Veteran(0);
 
     public void Dispose() => game.Dispose();
 
@@ -22,7 +22,7 @@ public sealed class ResultTests : IDisposable
 
         Fight().Conclude<Settlement>();
         View.showFaildPanel();
-        game.Run(5).Restart();
+        game.Run(5).Restart().WithoutMenus();
         Assert.Equal((money + 1501, medals + 1 + 4), (PlayerData.Money, PlayerData.xuanzhang));
         Assert.Equal([1, 0, 1], Campaign.Allies.Stars[0]);
         Assert.Equal((1, 0, 1), (Campaign.Allies.OpenLevel, Campaign.Axis.OpenLevel, Campaign.Allies.OpenedModes[0]));
@@ -48,7 +48,7 @@ public sealed class ResultTests : IDisposable
         game.Conclude<SettlementFailed>();
         Assert.False(Autosave.Current.Exists);
 
-        game.Restart();
+        game.Restart().WithoutMenus();
         Assert.Equal((money, medals, 0, 0), (PlayerData.Money, PlayerData.xuanzhang, PlayerData.getAllStarNum(Camp.Allies), Campaign.Allies.OpenLevel));
         Assert.Empty(PlayerData.m_curUsedTroop);
     }
@@ -70,7 +70,7 @@ public sealed class ResultTests : IDisposable
         PlayerData.xuanzhang++;
         game.Tap("conscriptRoot/btn1");
         Assert.Null(game.Find("conscriptRoot/btn1"));
-        game.Restart();
+        game.Restart().WithoutMenus();
         Assert.Equal((0, Panzer, Camp.Allies), (PlayerData.xuanzhang, PlayerData.m_troopDatas[1].m_piecesIdx, PlayerData.m_troopDatas[1].m_camp));
     }
 

@@ -6,7 +6,7 @@ namespace Kardovan.Tests.BattleUi;
 
 public sealed class TutorialTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Start();
+    readonly GameDriver game = GameDriver.Start(new GameOptions { Scene = null }).WithoutMenus();
 
     public void Dispose() => game.Dispose();
 
@@ -39,7 +39,7 @@ public sealed class TutorialTests : IDisposable
     {
         game.Load(Camp.Axis, 0).Tap(game.Await<ncpPanel>().btn2).BeginTurn().Run(2);
         Assert.Equal(teach_step_none, Board.m_teachstep);
-        game.Restart();
+        game.Restart().WithoutMenus();
         Assert.True(PlayerData.m_isTeachGame);
     }
 

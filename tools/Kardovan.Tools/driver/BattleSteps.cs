@@ -13,6 +13,14 @@ static class BattleSteps
 
     public static BattleView View => BattleView.s_Instance;
 
+    /// <summary>Starts a game that was booted without a scene up, with an empty scene in place of the menus.</summary>
+    public static GameDriver WithoutMenus(this GameDriver game)
+    {
+        Templates.RegisterScene("SceneUI", () => MianCamera.Template());
+        Scenes.Load("SceneUI");
+        return game.Step();
+    }
+
     /// <summary>Makes the player one who has had every lesson and has come as far as that mission.</summary>
     public static GameDriver Veteran(this GameDriver game, int mission)
     {

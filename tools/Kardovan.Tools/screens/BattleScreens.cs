@@ -87,9 +87,10 @@ sealed class BattleScreens : IScreens
 
     static Shot Shot(string name, Action<GameDriver> stage, float settle = 1.2f) => new("battle_" + name, game =>
     {
-        stage(game);
+        stage(game.WithoutMenus());
         game.Run(settle);
-    });
+    })
+    { Scene = null };
 
     static GameDriver Battle(GameDriver game) => game.Veteran(Reached).Load(Camp.Axis, Mission).BeginTurn();
 
