@@ -63,6 +63,15 @@ public class UIManager : Component
             view.m_paramSession = param;
     }
 
+    /// <summary>Opens a view at once, with its exit leading back to the one that is open now.</summary>
+    public void Visit(ui_view view, uiParam? param = null)
+    {
+        var from = mCurView;
+        mNextView = view;
+        loadView(param);
+        mNextView = from;
+    }
+
     /// <summary>Fades a view out, with input switched off, and then opens the next, whose exit will lead to <paramref name="back_View"/>.</summary>
     public void loadViewWithFade(ui_view next_View, ui_view back_View, BaseUI? bui, float time = 0.5f, uiParam? param = null)
     {
