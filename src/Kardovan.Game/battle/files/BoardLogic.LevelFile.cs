@@ -16,7 +16,7 @@ public partial class BoardLogic
         Log.Info($"{path}: {bytes.Length} bytes");
         if (bytes.Length == 0)
             Log.Error("initPiecesData error ms == null|| buf.Length<=0");
-        if (bytes.Length == 0 || !TryLoad(bytes, ReadLevel))
+        if (!TryLoad(bytes, ReadLevel))
         {
             LoadFailure = Global.TranslateToast(
                 "This mission's file is missing or damaged.", "Die Datei dieser Mission fehlt oder ist beschädigt.");

@@ -28,7 +28,7 @@ public sealed class PiecesChildData : Component
             m_atkeftList.Add(effect);
         }
         foreach (var (part, animation) in m_skeletonAnimation.Zip(m_atkAnimaName))
-            part.Play(animation).Queue(part.DefaultAnimation, loop: true);
+            part.Play(animation);
     }
 
     /// <summary>The first effect to end ends them all.</summary>
@@ -39,8 +39,18 @@ public sealed class PiecesChildData : Component
         m_atkeftList.Clear();
     }
 
+    /// <summary>When the first part has fired, they all go back to idling.</summary>
+    public void atkComplete(string entry)
+    {
+        if (entry != m_atkAnimaName[0])
+            return;
+        foreach (var part in m_skeletonAnimation)
+            part.Play(loop: true);
+    }
+
     protected override void Start()
     {
+        m_skeletonAnimation[0].Completed += atkComplete;
         foreach (var part in m_skeletonAnimation)
             part.Owner.LocalZ = PartLift;
     }

@@ -45,6 +45,9 @@ public sealed partial class BoardLogic : Component
 
     static List<PiecesLogic> Pieces => PieceManager.mInstance.mPiecedata;
 
+    /// <summary>Does nothing: pieces go with the level object.</summary>
+    public void clearUnite() { }
+
     protected override void OnCreate()
     {
         if (IsBeingAuthored)
