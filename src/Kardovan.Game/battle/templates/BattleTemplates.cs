@@ -66,7 +66,7 @@ public static class BattleTemplates
     {
         var marker = new SceneObject("contralable_flag");
         var arrow = Picture("arrow", "can_act", marker, y: 50).Owner;
-        arrow.LocalZ = -1.2f;
+        (arrow.LocalZ, arrow.Scale) = (-1.2f, new Vector2(1.25f));
         arrow.MoveLocalY(arrow.LocalY + 0.05f, 0.6f).Loop(yoyo: true);
         return marker;
     }
@@ -76,8 +76,8 @@ public static class BattleTemplates
     {
         var halo = new SceneObject("guanghuan(Clone)");
         var ring = Picture("ring", "halo", halo, y: -13).Owner;
-        ring.LocalZ = -0.95f;
-        ring.ScaleTo(1.1f, 0.9f).Eased(Ease.InOutSine).Loop(yoyo: true);
+        (ring.LocalZ, ring.Scale) = (-0.95f, new Vector2(1.1f));
+        ring.ScaleTo(1.22f, 0.9f).Eased(Ease.InOutSine).Loop(yoyo: true);
         return halo;
     }
 

@@ -3,7 +3,7 @@ using Kardovan.Game.Ground;
 /// <summary>A board's painted ground and the names on it. It sits on the first tile, and is painted behind the loading screen.</summary>
 sealed class Landscape(BoardPlan plan) : Component
 {
-    const float NameSize = 15, NameDrop = 46;
+    const float NameSize = 17, NameDrop = 56;
 
     /// <summary>Over the fog and under the units' signs.</summary>
     const float NameDepth = -2.5f;

@@ -33,7 +33,8 @@ public static class PieceTemplate
 
     static void AddSigns(PiecesLogic piece, SceneObject signs)
     {
-        var frame = Picture("hp_frame", "health_frame", signs, 6, BarY).Owner;
+        var frame = Picture("hp_frame", "health_frame", signs, 9, BarY).Owner;
+        frame.Scale = new Vector2(1.1f, 1.25f);
         var bar = Picture("hp", null, frame, x: -BarWidth / 2);
         bar.Pivot = new Vector2(0, 0.5f);
         piece.m_HpPecent = bar.Owner;
