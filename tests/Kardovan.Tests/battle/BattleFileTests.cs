@@ -205,13 +205,15 @@ public class BattleFileTests
     [
         $"stock {string.Join(',', battle.Stock)} turn {battle.Board.m_trunData.m_RoundCount} {Global.m_roundInGame}",
         $"units {Global.m_curPlayerUnitNum} {Global.m_curEnemyNum} lost {Global.m_lostInGame} killed {Global.m_killedInGame}",
-        $"kills {string.Join(',', Global.m_killPieceDataInLevel)} fog {string.Concat(battle.Board.Tiles.Select(t => t.m_miwuCount))}",
+        $"kills {string.Join(',', Global.m_killPieceDataInLevel)}",
+        $"fog {string.Concat(battle.Board.Tiles.Select(t => t.m_miwuCount))}",
         .. battle.Board.m_GameTask.Select(goal => $"{goal.m_TurnNum} {string.Join(',', goal.Targets.Where(target => target))}"),
         .. battle.Board.Owner.AllInChildren<GameEvent>().Select(group =>
             $"{group.m_TriggerType} {(battle.Board.cheackGameEventDataOk(group) ? group.PendingActions.Count() : 0)}").Order(),
         .. battle.Pieces.Select(p => $"{p} {p.countryIdx} {p.m_AIName} {p.m_isPlayerAi} hp {p.m_curHp}/{p.m_allHp} "
             + $"{p.m_curOil} {p.m_curBullet} {p.m_level} {p.m_exp} {p.m_shiqi} {p.m_killNum} {p.m_GeneralId}:{p.m_GeneralLevl} "
-            + $"{p.m_troopId} [{string.Join(',', p.m_zhuangzai)}] {string.Join(',', p.Owner.TryGet<ProductAI>()?.m_productIdx2 ?? [])}"),
+            + $"{p.m_troopId} [{string.Join(',', p.m_zhuangzai)}] "
+            + $"{string.Join(',', p.Owner.TryGet<ProductAI>()?.m_productIdx2 ?? [])}"),
     ]);
 
     static byte[] Bytes(object[] values) => [.. values.SelectMany(value => value switch

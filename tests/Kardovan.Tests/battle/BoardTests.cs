@@ -32,7 +32,8 @@ public class BoardTests
             HashSet<BoardTile> reached = [start];
             for (int steps = 0; steps < 7; steps++)
             {
-                Assert.Equal(reached, battle.Board.Tiles.Where(tile => battle.Board.getDistanceByTile(start, tile) <= steps).ToHashSet());
+                var near = battle.Board.Tiles.Where(tile => battle.Board.getDistanceByTile(start, tile) <= steps);
+                Assert.Equal(reached, near.ToHashSet());
                 reached.UnionWith([.. reached.SelectMany(tile => tile.Ring)]);
             }
         }
@@ -56,7 +57,8 @@ public class BoardTests
         Assert.Equal(new Vector2(-0.88f, 1), battle.Tile(0, 0).Position);
         Assert.Equal(new Vector2(0.44f, 0.25f), battle.Tile(1, 1).Position, (a, b) => Vector2.Distance(a, b) < 1e-5f);
         var camera = MianCamera.Main;
-        Assert.Equal([-1.32, 1.76, -1, 1.5], new[] { camera.m_minX, camera.m_maxX, camera.m_minY, camera.m_maxY }.Select(x => Math.Round(x, 4)));
+        float[] edges = [camera.m_minX, camera.m_maxX, camera.m_minY, camera.m_maxY];
+        Assert.Equal([-1.32, 1.76, -1, 1.5], edges.Select(x => Math.Round(x, 4)));
     }
 
     [Fact]
@@ -145,7 +147,8 @@ public class BoardTests
         Assert.Equal((104.75f, 2, false, -1f), (tank.m_allHp, tank.m_level, tank.m_isMoved, tank.Owner.Scale.X));
         Assert.InRange(tank.m_curHp, 52, 80);
         Assert.Equal(Skirmish.Id("village"), tank.Tile!.Beneath!.mPiecesIdx);
-        Assert.Equal((Skirmish.Id("wood"), null, null), (battle[1, 0].mPiecesIdx, battle.Tile(1, 0).Beneath, battle.Tile(2, 0).Top));
+        Assert.Equal((Skirmish.Id("wood"), null), (battle[1, 0].mPiecesIdx, battle.Tile(1, 0).Beneath));
+        Assert.Null(battle.Tile(2, 0).Top);
         Assert.Equal(battle.Pieces.Count, battle.Pieces.DistinctBy(piece => piece.m_guid).Count());
         Assert.Equal((3, 5), (battle[5, 0].m_level, battle[6, 0].m_level));
     }

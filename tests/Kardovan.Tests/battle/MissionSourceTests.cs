@@ -25,7 +25,7 @@ public sealed class MissionSourceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     static MissionSource Read(string text) => new("axis_03", text,
-        new Dictionary<string, Speaker> { ["weber"] = new("a", new("Weber", "Weber")), ["brauer"] = new("b", new("Brauer", "Brauer")) });
+        ((string[])["weber", "brauer"]).ToDictionary(key => key, key => new Speaker(key, new Wording(key, key))));
 
     [Theory]
     [InlineData("  axis_destroyer 1,1", "8: axis_destroyer is a ship and 1,1 is land")]
@@ -40,7 +40,8 @@ public sealed class MissionSourceTests : IDisposable
     [InlineData("opening\n  weber: Only English.", "9: a text is written \"English | German\"")]
     [InlineData("on capture town\n  camera nowhere", "9: nothing is named \"nowhere\"")]
     [InlineData("on capture town\non enter town", "9: the town at 2,0 already carries a trigger")]
-    public void A_mistake_is_reported_with_its_line(string lines, string report) => Assert.Equal([report], Read(Sound + lines).Mistakes);
+    public void A_mistake_is_reported_with_its_line(string lines, string report) =>
+        Assert.Equal([report], Read(Sound + lines).Mistakes);
 
     [Fact]
     public void A_row_of_the_wrong_length_is_the_only_mistake_reported() =>

@@ -117,7 +117,7 @@ sealed class ExportCommand : ICommand
         return cast;
     }
 
-    /// <summary>Prints the map with the player's pieces as P, other countries by their number, and buildings in brackets.</summary>
+    /// <summary>Prints the map: the player's pieces as P, other countries by their number, buildings in brackets.</summary>
     static void Show(MissionSource source)
     {
         foreach (var (difficulty, mission) in source.Missions.Index().Where(each => each.Item.Board.Rows.Count > 0))

@@ -112,8 +112,9 @@ sealed class LevelBuilder(MissionSource source, game_DiffcultMode mode)
     void SetAnchors(GameTeachData lessons)
     {
         (lessons.m_moveTeachObj, lessons.m_moveEndObj) = (Anchor("move"), Anchor("move-to"));
-        (lessons.m_atkObject, lessons.m_atkEndObj, lessons.m_atkTargetObj) = (Anchor("attacker"), Anchor("attack-from"), Anchor("target"));
-        (lessons.m_occupedObj, lessons.m_occupedTargetObj, lessons.m_productObj) = (Anchor("capturer"), Anchor("capture"), Anchor("factory"));
+        (lessons.m_atkObject, lessons.m_atkEndObj) = (Anchor("attacker"), Anchor("attack-from"));
+        (lessons.m_atkTargetObj, lessons.m_productObj) = (Anchor("target"), Anchor("factory"));
+        (lessons.m_occupedObj, lessons.m_occupedTargetObj) = (Anchor("capturer"), Anchor("capture"));
         (lessons.m_SupplyObj, lessons.m_SupplyTargetObj) = (Anchor("thirsty"), Anchor("depot"));
 
         SceneObject Anchor(string name) => ObjectAt(mission.Anchors[name]);

@@ -92,7 +92,8 @@ sealed partial class MissionReader
     {
         null => Commander.None,
         [var id] => new Commander(Roster.General(id), 0),
-        [var id, var level] => new Commander(Roster.General(id), Statement.ParseNumber(level, "his level", 0, HighestGeneralLevel)),
+        [var id, var level] =>
+            new Commander(Roster.General(id), Statement.ParseNumber(level, "his level", 0, HighestGeneralLevel)),
         _ => throw new SourceException("a general is written ID:LEVEL"),
     };
 
@@ -103,7 +104,8 @@ sealed partial class MissionReader
         if (building.mType != pieces_type.piece_chuanwu && builds.Exists(unit => unit.isSeaForce()))
             throw new SourceException("only a dock builds ships");
         int evenWeight = (FullWeight + entries.Count - 1) / Math.Max(entries.Count, 1);
-        int[] weights = [.. entries.Select(e => e is [_, var weight] ? Statement.ParseNumber(weight, "a weight", 1) : evenWeight)];
+        int[] weights =
+            [.. entries.Select(entry => entry is [_, var weight] ? Statement.ParseNumber(weight, "a weight", 1) : evenWeight)];
         int[] offers = line.Option("offers") switch
         {
             null => Roster.UsualOffers(building, source.Campaign, mission.After + 1 ?? source.Number),
@@ -112,7 +114,9 @@ sealed partial class MissionReader
         };
         int every = line.NumberOption("every", 1) ?? DefaultProductionInterval;
         int cap = line.NumberOption("cap", 0) ?? DefaultProductionCap;
-        return builds.Count + offers.Length == 0 ? null : new Production([.. builds.Select(u => u.mIdx)], weights, every, cap, offers);
+        return builds.Count + offers.Length == 0
+            ? null
+            : new Production([.. builds.Select(unit => unit.mIdx)], weights, every, cap, offers);
     }
 
     void Put(Piece piece)
@@ -127,8 +131,7 @@ sealed partial class MissionReader
 
     void RequireFooting(piecesData type, Tile tile)
     {
-        var building = grounds.GetValueOrDefault(tile) is { } ground && ground.Type.mType.IsBuilding() ? ground.Type.mType : default(pieces_type?);
-        var under = building ?? Board.TerrainAt(tile.Row, tile.Column);
+        var under = grounds.GetValueOrDefault(tile)?.Type.mType ?? Board.TerrainAt(tile.Row, tile.Column);
         string key = type.mPrefabPath;
         if (type.isSeaForce() && under is not (pieces_type.pieces_haiyang or pieces_type.piece_chuanwu))
             throw new SourceException($"{key} is a ship and {tile} is land");

@@ -126,7 +126,8 @@ sealed partial class MissionReader
         "defect" => InQuickSuccession(PiecesOf(line.RemainingWords("the unit")).Select(unit =>
             new EventAction(GameEventType.GameEventType_ChangeEnemyTroop, ShortWait) { Target = new Place(unit.Tile, unit) })),
         "morale" => ReadMorale(line),
-        "camera" => [new EventAction(GameEventType.GameEventType_MoveCamera, CameraWait) { Target = PlaceOf(line.Word("the place")) }],
+        "camera" =>
+            [new EventAction(GameEventType.GameEventType_MoveCamera, CameraWait) { Target = PlaceOf(line.Word("the place")) }],
         "effect" => InQuickSuccession(ReadEffects(line)),
         _ => throw new SourceException($"\"{line.Keyword}\" is no action"),
     };

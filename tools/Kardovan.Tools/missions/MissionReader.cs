@@ -53,12 +53,12 @@ sealed partial class MissionReader(MissionSource source, int difficulty)
             case "cities": mission.CitiesOptional = Choice(line, "optional", "needed"); break;
             case "music": mission.Music = line.Word("the music"); break;
             case "money": mission.Money = line.Number("the reward"); break;
-            case "medals": mission.Medals = [.. Enumerable.Range(1, 3).Select(star => line.Number($"medal reward {star}"))]; break;
+            case "medals": mission.Medals = [.. Enumerable.Range(1, 3).Select(star => line.Number($"reward {star}"))]; break;
             case "gate": mission.Gate = line.Number("the number of stars"); break;
             case "after": mission.After = line.Number("the mission", 0, MissionSource.FirstSideMission - 1); break;
             case "techs": mission.Technologies.AddRange(line.Everything().Select(Roster.Technology)); break;
             case "map": ReadMap(line.Line); break;
-            case "place": Define(line.Word("the name"), [.. line.RemainingWords("the tile").Select(w => new Place(TileOf(w)))]); break;
+            case "place": ReadPlace(line); break;
             case "label": ReadLabel(line); break;
             case "country": ReadCountry(line); break;
             case "goal": ReadGoal(line); break;
@@ -98,6 +98,9 @@ sealed partial class MissionReader(MissionSource source, int difficulty)
         return tiles;
     }
 
+    void ReadPlace(Statement line) =>
+        Define(line.Word("the name"), line.RemainingWords("the tile").ConvertAll(word => new Place(TileOf(word))));
+
     void ReadLabel(Statement line)
     {
         var text = line.Text(leadingWords: 1);
@@ -107,7 +110,9 @@ sealed partial class MissionReader(MissionSource source, int difficulty)
     static GroundLook ReadLook(Statement line)
     {
         string word = line.Word("the look");
-        return Enum.TryParse(word, ignoreCase: true, out GroundLook look) ? look : throw new SourceException($"\"{word}\" is no look");
+        return Enum.TryParse(word, ignoreCase: true, out GroundLook look)
+            ? look
+            : throw new SourceException($"\"{word}\" is no look");
     }
 
     static float Decimal(Statement line, string what) => Statement.ParseDecimal(line.Word(what), what);

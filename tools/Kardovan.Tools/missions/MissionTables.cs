@@ -89,7 +89,10 @@ static class MissionTables
             lower ^= speaker != previous;
             previous = speaker;
             cinema.Add(Element("frame",
-                ("pos", lower ? 1 : 0), ("headicon", speaker.Portrait), ("name", speaker.Name.In(german)), ("content", text.In(german))));
+                ("pos", lower ? 1 : 0),
+                ("headicon", speaker.Portrait),
+                ("name", speaker.Name.In(german)),
+                ("content", text.In(german))));
         }
         return cinema;
     }

@@ -24,11 +24,12 @@ static class Roster
         ? unit
         : throw new SourceException($"{key} is no unit");
 
-    public static piecesData OfType(pieces_type type) => All.First(piece => piece.mType == type && piece.mPrefabPath != OpenGround);
+    public static piecesData OfType(pieces_type type) =>
+        All.First(piece => piece.mType == type && piece.mPrefabPath != OpenGround);
 
     /// <summary>By id, or by the key that ends the path of the portrait.</summary>
-    public static int General(string word) =>
-        GameData.mGeneralDatas.Values.FirstOrDefault(general => $"{general.m_idx}" == word || general.m_icon.EndsWith("/" + word))?.m_idx
+    public static int General(string word) => GameData.mGeneralDatas.Values
+        .FirstOrDefault(general => $"{general.m_idx}" == word || general.m_icon.EndsWith("/" + word))?.m_idx
         ?? throw new SourceException($"there is no general \"{word}\"");
 
     public static int Technology(string word) => int.TryParse(word, out int id) && GameData.mTechDatas.ContainsKey(id)

@@ -39,9 +39,10 @@ sealed partial record SourceLine(int Number, string Text)
 /// <summary>A text in both languages.</summary>
 sealed record Wording(string English, string German)
 {
-    public static Wording Parse(string text) => text.Split('|', StringSplitOptions.TrimEntries) is [not "" and var en, not "" and var de]
-        ? new Wording(en, de)
-        : throw new SourceException("a text is written \"English | German\"");
+    public static Wording Parse(string text) =>
+        text.Split('|', StringSplitOptions.TrimEntries) is [not "" and var english, not "" and var german]
+            ? new Wording(english, german)
+            : throw new SourceException("a text is written \"English | German\"");
 
     public string In(bool german) => german ? German : English;
 }

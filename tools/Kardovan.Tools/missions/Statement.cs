@@ -110,9 +110,8 @@ sealed partial class Statement
     {
         if (!int.TryParse(text, CultureInfo.InvariantCulture, out int number))
             throw new SourceException($"{what} must be a whole number, not \"{text}\"");
-        if (number < least || number > most)
-            throw new SourceException($"{what} must be " + (most == int.MaxValue ? $"{least} or more" : $"from {least} to {most}"));
-        return number;
+        string range = most == int.MaxValue ? $"{least} or more" : $"from {least} to {most}";
+        return number >= least && number <= most ? number : throw new SourceException($"{what} must be {range}");
     }
 
     public static float ParseDecimal(string text, string what) =>

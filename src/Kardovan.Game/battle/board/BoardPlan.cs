@@ -47,7 +47,10 @@ public sealed class BoardPlan
         foreach (var (row, symbols) in Rows.Index())
         {
             foreach (var (column, symbol) in symbols.Index())
-                map[row, column] = Terrain[symbol].Paint | (Settlements.Contains(Hex.Index(row, column)) ? GroundKind.Settlement : 0);
+            {
+                bool settled = Settlements.Contains(Hex.Index(row, column));
+                map[row, column] = Terrain[symbol].Paint | (settled ? GroundKind.Settlement : 0);
+            }
         }
         return map;
     }

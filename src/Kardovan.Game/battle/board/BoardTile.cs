@@ -83,7 +83,7 @@ public sealed class BoardTile
 
     PiecesLogic? HiddenByFog => Top is { InPlayerCamp: false } piece && piece.canBattleAble() ? piece : null;
 
-    /// <summary>Sets the fog count; true when that brings the tile into sight, which fades its cover over <paramref name="t"/> seconds.</summary>
+    /// <summary>Sets the fog count. True when the tile comes into sight; its cover then takes that long to fade.</summary>
     public bool setMiwuCountWithAction(int a, float t)
     {
         bool wasFogged = m_miwuCount <= 0;

@@ -143,7 +143,8 @@ public partial class BoardLogic
             return;
 
         bool computerDriven = ge.m_eventType == GameEventType_AddTroopWithAi;
-        if (BuildPieces(ge.m_piecesIdx, computerDriven ? m_CurrentPlayerCountry : ge.m_CountryIdx, place.mObjTile) is not { } unit)
+        int country = computerDriven ? m_CurrentPlayerCountry : ge.m_CountryIdx;
+        if (BuildPieces(ge.m_piecesIdx, country, place.mObjTile) is not { } unit)
             return;
         unit.m_isPlayerAi = computerDriven;
         unit.Owner.Add<FadeTroop>();

@@ -38,7 +38,7 @@ public partial class BoardLogic
         };
     }
 
-    /// <summary>Writes the board as it stands to a level file named after the level object, and returns the file's path.</summary>
+    /// <summary>Writes the board as it stands to a level file named after the level object, and returns its path.</summary>
     public string exportData(string folder)
     {
         var placed = new List<(PiecesLogic Piece, BoardTile Tile, int Layer)>();

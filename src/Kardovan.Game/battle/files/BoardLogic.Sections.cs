@@ -70,7 +70,7 @@ public partial class BoardLogic
             m_enemyTech = technologies;
 
         Require(IsCountry(m_CurrentPlayerCountry), "The player has no country.");
-        Require(mCountrySide.Count >= mCountries.Count && FlagNames.Count >= mCountries.Count, "A country has no camp or no flag.");
+        Require(Math.Min(mCountrySide.Count, FlagNames.Count) >= mCountries.Count, "A country has no camp or no flag.");
         m_flags = FlagNames.ConvertAll(name => Resources.Sprite(PictureRoot + name));
     }
 

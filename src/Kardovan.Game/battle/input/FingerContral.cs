@@ -1,6 +1,6 @@
 namespace qvl;
 
-/// <summary>Sits on the battle's camera: one finger drags the board and lets it glide on, two fingers or the wheel zoom.</summary>
+/// <summary>On the battle's camera: one finger drags the board and lets it glide, two fingers or the wheel zoom.</summary>
 public sealed class FingerContral : Component
 {
     public const float NearestSize = 2.2f, FarthestSize = 4.5f;
@@ -24,7 +24,8 @@ public sealed class FingerContral : Component
     bool m_smooth;
     float m_smoothTime;
 
-    static bool IsLocked => Global.m_clearInput || !Global.mBoardLogic || Global.mBoardLogic.m_teachstep != teach_step.teach_step_none
+    static bool IsLocked => Global.m_clearInput
+        || !Global.mBoardLogic || Global.mBoardLogic.m_teachstep != teach_step.teach_step_none
         || !BattleView.s_Instance || BattleView.s_Instance.IsTouchedUI();
 
     protected override void Start()

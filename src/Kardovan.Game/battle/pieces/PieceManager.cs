@@ -20,7 +20,8 @@ public sealed class PieceManager
     {
         var board = PiecesLogic.Board;
         bool onPlayersSide = pl.countryCamp == board.mCountrySide[board.m_CurrentPlayerCountry];
-        if (mInstance.Register(pl) && onPlayersSide && Global.CurrentLevel.mScaleX == -1 && pl.mPiecesData.mMoveDistance > 0 && !pl.isNavy())
+        bool turns = pl.mPiecesData.mMoveDistance > 0 && !pl.isNavy();
+        if (mInstance.Register(pl) && onPlayersSide && turns && Global.CurrentLevel.mScaleX == -1)
             pl.Face(left: true);
     }
 
@@ -49,7 +50,7 @@ public sealed class PieceManager
         return null;
     }
 
-    /// <summary>Takes a piece off the board and destroys it after <paramref name="t"/> seconds. Sight and counts are the caller's.</summary>
+    /// <summary>Takes a piece off the board and destroys it after that many seconds. Sight and counts are the caller's.</summary>
     public void removePiece(PiecesLogic? pl, float t)
     {
         if (!pl)

@@ -1,6 +1,6 @@
 using Kardovan.Game.Ground;
 
-/// <summary>A board's painted ground and the names on it. It sits on the first tile, and is painted behind the loading screen.</summary>
+/// <summary>A board's ground and the names on it. It sits on the first tile, and is painted behind the loading screen.</summary>
 sealed class Landscape(BoardPlan plan) : Component
 {
     const float NameSize = 17, NameDrop = 56;
@@ -10,8 +10,6 @@ sealed class Landscape(BoardPlan plan) : Component
 
     BackgroundWork<GroundPicture> painting = null!;
     Sprite? picture;
-
-    public bool IsPainted => painting.IsDone;
 
     protected override void OnCreate()
     {

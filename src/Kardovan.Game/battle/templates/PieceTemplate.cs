@@ -1,6 +1,6 @@
 using static BattleTemplates;
 
-/// <summary>Builds a piece from its row of the table and its skeleton. Places are reference pixels from the piece's origin.</summary>
+/// <summary>Builds a piece from its row of the table and its skeleton. Places are reference pixels from its origin.</summary>
 public static class PieceTemplate
 {
     const float Feet = 22, BarY = 0, BarWidth = 46;
@@ -51,8 +51,8 @@ public static class PieceTemplate
     {
         piece.m_fireTransform = Bone(body, "muzzle");
         piece.m_atkEft = Notes(body, "effect").FirstOrDefault("");
-        Skeleton[] parts =
-            [.. Notes(body, "parts").Select(path => new SceneObject("part", body.Owner).Add(new Skeleton(path)).Play(loop: true))];
+        Skeleton[] parts = [.. Notes(body, "parts")
+            .Select(path => new SceneObject("part", body.Owner).Add(new Skeleton(path)).Play(loop: true))];
         if (parts.Length == 0)
             return;
         body.Owner.Add(new PiecesChildData
@@ -65,8 +65,9 @@ public static class PieceTemplate
 
     static string[] Notes(Skeleton body, string key) => body.Data?.Notes.GetValueOrDefault(key)?.Split(',') ?? [];
 
-    static SceneObject? Bone(Skeleton body, string name) =>
-        body.Data?.BonePosition(name) is { } place ? new SceneObject(name, body.Owner) { Offset = place / Camera.PixelsPerUnit } : null;
+    static SceneObject? Bone(Skeleton body, string name) => body.Data?.BonePosition(name) is { } place
+        ? new SceneObject(name, body.Owner) { Offset = place / Camera.PixelsPerUnit }
+        : null;
 
     static SpriteRenderer Badge(string name, string? picture, SceneObject parent, float x, float y, float size)
     {
