@@ -3,12 +3,14 @@ namespace Kardovan.Tests.Foundation;
 /// <summary>A save written out byte by byte, one line for each section, that fits <see cref="SmallTables"/>.</summary>
 static class HandWrittenSave
 {
-    public const string OlderTroops = "01000000 04000000 034F6C64 0000803F 28000000 05000000 02000000 0C000000 02000000 0C000000 0F000000";
+    public const string OlderTroops =
+        "01000000 04000000 034F6C64 0000803F 28000000 05000000 02000000 0C000000 02000000 0C000000 0F000000";
 
     public static string[] Sections() =>
     [
         "01000000",
-        // One troop: 1000003, "Bär", 0.5, 40 experience, badge 7, sort position 12 with piece 15, pieces 12 and 15 at levels 3 and 0.
+        // One troop: 1000003, "Bär", 0.5, 40 experience, badge 7, sort position 12 with piece 15, pieces 12 and 15 at
+        // levels 3 and 0.
         "01000000 43420F00 0442C3A472 0000003F 28000000 07000000 CFD40100 02000000 0C000000 0F000000 02000000 03000000 00000000",
         "02000000 05000000 01000000 09000000 02000000 00000000 00000000",
         "03000000 07000000 01000000 00000000 00000000 00000000 00000000 00000000 00000000 03000000",

@@ -14,7 +14,8 @@ public class HttpTests : FoundationTest
     [InlineData(false, "200 OK", true, 1, "success")]
     [InlineData(false, "200 OK", false, 0, "body")]
     [InlineData(false, "404 Unknown", true, 0, "HTTP 404 Unknown")]
-    public async Task A_request_calls_back_once_with_its_outcome(bool upload, string status, bool statesLength, int state, string message)
+    public async Task A_request_calls_back_once_with_its_outcome(
+        bool upload, string status, bool statesLength, int state, string message)
     {
         Start();
         Game.Expect("down load failed");
@@ -26,7 +27,9 @@ public class HttpTests : FoundationTest
         List<(int, bool, string)> outcomes = [];
         HttpUtils.httpCallBackWithBuffer record = (got, data, text) => outcomes.Add((got, data != null, text));
 
-        View.StartRoutine(upload ? HttpUtils.uploadFile(url, Query, [65, 66], "x.dat", record) : HttpUtils.DownLoadFile(url, Query, record));
+        View.StartRoutine(upload
+            ? HttpUtils.uploadFile(url, Query, [65, 66], "x.dat", record)
+            : HttpUtils.DownLoadFile(url, Query, record));
         SpinWait.SpinUntil(() => Game.Step() != null && outcomes.Count > 0, TimeSpan.FromSeconds(20));
         Game.Step(5);
 

@@ -136,13 +136,15 @@ public class PlayerTests : FoundationTest
         m_boughtShopItem |= 1 << 22;
         Assert.Equal([2, 3, 20], OfferedPacks());
 
-        static IEnumerable<int> OfferedPacks() => Enumerable.Range(0, 500).Select(_ => Global.getPackageIdxBySettlement()).Distinct().Order();
+        static IEnumerable<int> OfferedPacks() =>
+            Enumerable.Range(0, 500).Select(_ => Global.getPackageIdxBySettlement()).Distinct().Order();
     }
 
     static void SetTasks(params dailyTaskType[] kinds)
     {
         GameData.mDailyTaskDatas.Clear();
         foreach (var (id, kind) in kinds.Index())
-            GameData.mDailyTaskDatas[id] = new DailyTaskData { m_id = id, m_taskType = kind, m_unlockLevel = -1, m_targetLevelId = -1, TaregtValue = 9 };
+            GameData.mDailyTaskDatas[id] =
+                new DailyTaskData { m_id = id, m_taskType = kind, m_unlockLevel = -1, m_targetLevelId = -1, TaregtValue = 9 };
     }
 }

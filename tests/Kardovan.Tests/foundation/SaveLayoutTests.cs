@@ -12,16 +12,20 @@ public class SaveLayoutTests : FoundationTest
         StartWithSave(HandWrittenSave.Bytes(), versionKnown);
 
         var troop = Assert.Single(m_troopDatas);
-        Assert.Equal((3, Camp.Allies, "Bär", 0.5f, 40, 7), (troop.m_idx, troop.m_camp, troop.m_name, troop.m_hp_pecent, troop.Exp, troop.m_iconIdx));
+        Assert.Equal((3, Camp.Allies, "Bär", 0.5f, 40, 7),
+            (troop.m_idx, troop.m_camp, troop.m_name, troop.m_hp_pecent, troop.Exp, troop.m_iconIdx));
         Assert.Equal((15, 12, 0), (troop.m_piecesIdx, troop.SortIdx, troop.Level2));
-        Assert.Equal([(5, 1, 9), (2, 0, 0)], m_Generals.Values.Select(general => (general.m_idx, general.Level, general.m_killed)));
+        Assert.Equal([(5, 1, 9), (2, 0, 0)],
+            m_Generals.Values.Select(general => (general.m_idx, general.Level, general.m_killed)));
         Assert.Equal((1, 2, 1000, 50), (m_curOpenLevel, m_curOpenLevelAllines, Money, xuanzhang));
         Assert.Equal((6, 3), (getAllStarNum(Camp.Axis), getAllStarNum(Camp.Allies)));
         Assert.Equal([true, false, false, true, true, false, true],
-            new[] { m_isteachTroop, m_isTeachGame, m_showGrid, m_isteachGeneral, m_isTeachBuyTroop, m_isteachGeneralAlline, isgetDailyRward_XZReward });
+            new[] { m_isteachTroop, m_isTeachGame, m_showGrid, m_isteachGeneral, m_isTeachBuyTroop, m_isteachGeneralAlline,
+                isgetDailyRward_XZReward });
         Assert.Equal((new DateTime(2000, 3, 7), new DateTime(2020, 12, 25), 27), (firstDaySignIn, LastDay, dayKey));
         Assert.Equal((true, 2, 4, 3), (hasBoughtShopItem(8), m_TroopSlotCount, m_TroopSlotCountAlliens, m_VipDayCount));
-        Assert.Equal((true, 1e10, true), (IsPlayerHasTech(1, Camp.Axis), getUnlockingTeachTime(2, Camp.Axis), IsPlayerHasTech(2, Camp.Allies)));
+        Assert.Equal((true, 1e10, true),
+            (IsPlayerHasTech(1, Camp.Axis), getUnlockingTeachTime(2, Camp.Axis), IsPlayerHasTech(2, Camp.Allies)));
         Assert.Equal([[2, 0, 0], [1, 0]], new[] { m_curOpenedMode, m_curOpenedModeAllines });
         Assert.Equal((1, Camp.Allies), (getUsedToopData(3)!.LevelId, getUsedToopData(3)!.campMode()));
         Assert.Equal([1, 2, 1], m_curDailyTaskValues[1]);
@@ -39,7 +43,8 @@ public class SaveLayoutTests : FoundationTest
         StartWithSave(older, versionKnown: false);
 
         var troop = Assert.Single(m_troopDatas);
-        Assert.Equal((4, Camp.Axis, "Old", 2, 12, 5), (troop.m_idx, troop.m_camp, troop.m_name, troop.m_iconIdx, troop.m_piecesIdx, troop.SortIdx));
+        Assert.Equal((4, Camp.Axis, "Old", 2, 12, 5),
+            (troop.m_idx, troop.m_camp, troop.m_name, troop.m_iconIdx, troop.m_piecesIdx, troop.SortIdx));
         Assert.Equal([5, 5], troop.m_PiecesLevel);
         Assert.False(loadFromBackup(older));
     }
@@ -86,7 +91,8 @@ public class SaveLayoutTests : FoundationTest
     public void Only_saves_older_than_1_2_1_lose_the_autosaves_of_the_redrawn_missions(int sections, string version, bool kept)
     {
         Start();
-        string redrawn = Global.mWritePath + "gameLevel12_game_DiffcultMode_hard.assets", allied = Global.mWritePath + "gameLevel12allines.assets";
+        string redrawn = Global.mWritePath + "gameLevel12_game_DiffcultMode_hard.assets",
+            allied = Global.mWritePath + "gameLevel12allines.assets";
         File.WriteAllText(redrawn, "");
         File.WriteAllText(allied, "");
 

@@ -12,16 +12,20 @@ static class SmallTables
         ["levelTask"] = Table("Tasks", "id='4' describ='Quick' type='3' value='9'"),
         ["skill"] = Table("Skills", Skill(0, pieces: "-1", valueType: 1), Skill(1, pieces: "-1,6", valueType: 0)),
         ["shop"] = Table("Shop", Goods(0, payType: 1, price: "500"), Goods(8, payType: 3, price: "60,299")),
-        ["cinema"] = "<Cinemas><Cinema id='1'><frame headicon='h' name='Weber' content='Go.' pos='1'/></Cinema><Cinema id='2'/></Cinemas>",
+        ["cinema"] =
+            "<Cinemas><Cinema id='1'><frame headicon='h' name='Weber' content='Go.' pos='1'/></Cinema><Cinema id='2'/></Cinemas>",
         ["Techs"] = Table("Techs", Tech(1, seconds: 60), Tech(2, seconds: 3600)),
         ["DailyTask"] = Table("DailyTask", [.. new[] { 0, 2, 3, 6, 6, 2 }.Select((type, id) => DailyTask(id, type))]),
-        ["extraProduct"] = "<Items><item piecesid='15' camp='1' productType='2'/><item piecesid='15' camp='1' productType='3'/></Items>",
-        ["levelStarGift"] = "<levelStarGift><countryGift id='1' name='Allies'><Item starNum='9' freeRewardType='1' freeRewardId='0' "
+        ["extraProduct"] =
+            "<Items><item piecesid='15' camp='1' productType='2'/><item piecesid='15' camp='1' productType='3'/></Items>",
+        ["levelStarGift"] =
+            "<levelStarGift><countryGift id='1' name='Allies'><Item starNum='9' freeRewardType='1' freeRewardId='0' "
             + "freeRewardNum='5' freeRewardIcon='f' payRewardType='2' payRewardId='5' payRewardNum='1' payRewardIcon='p'/>"
             + "</countryGift></levelStarGift>",
     };
 
-    static string Table(string name, params string[] rows) => $"<{name}>{string.Concat(rows.Select(row => $"<Item {row}/>"))}</{name}>";
+    static string Table(string name, params string[] rows) =>
+        $"<{name}>{string.Concat(rows.Select(row => $"<Item {row}/>"))}</{name}>";
 
     static string Piece(int id, int type, string product = "null", string material = "0") =>
         $"id='{id}' name='Piece {id}' describ='' Type='{type}' prefabs='p' costMoney='1' buildOil='2' costOil='3' costSteel='4' "

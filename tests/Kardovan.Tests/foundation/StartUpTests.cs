@@ -48,7 +48,8 @@ public class StartUpTests : FoundationTest
     [InlineData(800, 480, 0, 0, "")]
     [InlineData(1920, 1080, 1199, 720, "(1198, 720)")]
     [InlineData(1920, 1080, 0, 720, "")]
-    public void The_resolution_is_fitted_to_the_reference(int displayWidth, int displayHeight, int width, int height, string asked) =>
+    public void The_resolution_is_fitted_to_the_reference(
+        int displayWidth, int displayHeight, int width, int height, string asked) =>
         Assert.Equal(asked, MianCamera.FitResolution(new Vector2(displayWidth, displayHeight), width, height).ToString());
 
     [Theory]

@@ -20,7 +20,8 @@ public class TableTests : FoundationTest
         LevelData first = GameData.mLevelDatas[0], side = GameData.mLevelDatas[2];
         Assert.Equal([100, 200, 0], Enumerable.Range(0, 3).Select(first.getMoney));
         Assert.Equal((9, 1000.5f), (first.Xunzhang, first.mTimeLimit));
-        Assert.Equal((true, false, false, true), (first.m_isOnlySeaHelper, first.m_ignoreCityNum, side.m_isOnlySeaHelper, side.m_ignoreCityNum));
+        Assert.Equal((true, false, false, true),
+            (first.m_isOnlySeaHelper, first.m_ignoreCityNum, side.m_isOnlySeaHelper, side.m_ignoreCityNum));
         Assert.Equal((3, 2), (Global.m_levelCount, Global.m_levelCountAllines));
 
         skillData share = GameData.m_skillData[0], amount = GameData.m_skillData[1];

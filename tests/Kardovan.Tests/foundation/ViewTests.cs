@@ -58,7 +58,8 @@ public class ViewTests : FoundationTest
         Assert.True(empty.IsDestroyed);
 
         var box = Prefab.Open<MsgDialog>("ui_MsgDialog");
-        (MsgDialog.m_dialogType, MsgDialog.m_showMessage, MsgDialog.m_ClickYes) = (DialogType.Choose, "Sure?", () => Assert.Fail());
+        (MsgDialog.m_dialogType, MsgDialog.m_showMessage, MsgDialog.m_ClickYes) =
+            (DialogType.Choose, "Sure?", () => Assert.Fail());
         Game.Tap(box.m_btnCancle).Run(0.4f);
 
         Assert.True(box.IsDestroyed);
@@ -115,7 +116,8 @@ public class ViewTests : FoundationTest
         View.ShowTopMsg(View.Owner, new string('m', 90), Color.White, BaseUI.ToastBackground, BaseUI.ToastSize);
 
         Game.Run(1.1f).Tap("right");
-        Assert.Equal([400, 540], Game.FindAll("toastbg").Zip([0.5f, 1], (toast, share) => MathF.Round(toast.ScreenRect.PointAt(new(share)).Y)));
+        Assert.Equal([400, 540],
+            Game.FindAll("toastbg").Zip([0.5f, 1], (toast, share) => MathF.Round(toast.ScreenRect.PointAt(new(share)).Y)));
 
         Game.Run(1.1f);
         Assert.Empty(Game.FindAll("toast"));
@@ -132,7 +134,8 @@ public class ViewTests : FoundationTest
 
         Game.Run(0.5f).Resize(2560, 1080).TapAt(CenterOf("left")).TapAt(CenterOf("right"));
         Assert.Equal((0, 1), (View.LeftTaps, View.RightTaps));
-        Assert.Equal(Screen.Width * Screen.Height - 100 * 50, pointer.mMaskPanel.Bands().Sum(band => band.Width * band.Height), 1.0);
+        float dimmed = pointer.mMaskPanel.Bands().Sum(band => band.Width * band.Height);
+        Assert.Equal(Screen.Width * Screen.Height - 100 * 50, dimmed, 1.0);
         Assert.InRange(pointer.mTxtPanel.ScreenRect.Max.X, 0, Screen.Width);
 
         target.Destroy();
@@ -149,7 +152,8 @@ public class ViewTests : FoundationTest
     {
         int rests = 0;
         var pages = new PageView { mCurPageIdx = from, mBlackCover = true, ScrollCompleteCallBack = () => rests++ };
-        pages.mPages.AddRange(Enumerable.Range(0, 3).Select(_ => Ui.Group("page", Ui.Button("inside", "Page", () => Assert.Fail()))));
+        pages.mPages.AddRange(Enumerable.Range(0, 3)
+            .Select(_ => Ui.Group("page", Ui.Button("inside", "Page", () => Assert.Fail()))));
         Templates.Instantiate(() => Ui.Panel("PageView", "", [pages, .. pages.mPages]).Sized(900, 300).Owner, View.Owner);
 
         Game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(swipe, 20)).Run(0.4f);

@@ -17,11 +17,13 @@ sealed class SharedDialogScreens : IScreens
         Over("reward", _ => Prompts.MedalsGranted(5)),
         Over("adviser", _ => ncpPanel.Ask(
             Global.TranslateToast("You have purchased this.Now you can command this troop.",
-                "Sie haben diese Truppe schon gekauft. Jetzt können Sie diese Truppe befehligen. Gehen Sie, um zu überprüfen?"),
+                "Sie haben diese Truppe schon gekauft. Jetzt können Sie diese Truppe befehligen. "
+                + "Gehen Sie, um zu überprüfen?"),
             (Ui.Text("Yes", de: "Ja"), null), (Ui.Text("No", de: "Nein"), null))),
         Over("new_unit", _ => Prefab.Open<NewUnitUnlockDialog>("ui_NewUnitsUnlockDialog").Also(dialog =>
         {
-            var unit = GameData.mPiecesData.Values.Where(piece => piece.mType.Class() == UnitClass.Armour).MaxBy(piece => piece.mName.Length);
+            var unit = GameData.mPiecesData.Values.Where(piece => piece.mType.Class() == UnitClass.Armour)
+                .MaxBy(piece => piece.mName.Length);
             (dialog.mUnitName.Text, dialog.mUnitImage.Path) = (unit.mName, unit.mIcon);
         })),
         Over("troop_slot", _ => Prefab.Open("UI_buyDialog")),
@@ -35,7 +37,8 @@ sealed class SharedDialogScreens : IScreens
         }),
         Over("pointer_low", view => Point(view, "low"), seconds: 2.5f),
         Over("pointer_high", view => Point(view, "high"), seconds: 2.5f),
-        Over("bad_table", _ => StartUpFaultView.Show("Table \"xmlData/pieces\", row 3 (id 2), attribute \"HP\": \"8o\" is not a whole number.")),
+        Over("bad_table", _ =>
+            StartUpFaultView.Show("Table \"xmlData/pieces\", row 3 (id 2), attribute \"HP\": \"8o\" is not a whole number.")),
     ];
 
     static Shot Over(string name, Action<BaseUI> open, float seconds = 1.2f) => new("shared_" + name, game =>

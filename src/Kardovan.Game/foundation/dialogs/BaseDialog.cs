@@ -17,7 +17,9 @@ public abstract class BaseDialog : BaseUI
         }
     }
 
-    /// <summary>Plays the way out, destroys the dialog and then calls <paramref name="closed"/>. Later calls do nothing.</summary>
+    /// <summary>
+    /// Plays the way out, destroys the dialog and then calls <paramref name="closed"/>. Later calls do nothing.
+    /// </summary>
     protected void CloseWith(Func<Tween> wayOut, Action? closed = null)
     {
         if (IsClosing)

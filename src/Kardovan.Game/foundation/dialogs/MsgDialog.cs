@@ -39,7 +39,8 @@ public class MsgDialog : BaseDialog
     public static MsgDialog Ask(string question, Action? yes, SceneObject? parent = null) =>
         Open(DialogType.Choose, question, yes, null, parent).Also(dialog => dialog.exchangeBtnPos());
 
-    public void exchangeBtnPos() => (m_btnOk.Owner.Offset, m_btnCancle.Owner.Offset) = (m_btnCancle.Owner.Offset, m_btnOk.Owner.Offset);
+    public void exchangeBtnPos() =>
+        (m_btnOk.Owner.Offset, m_btnCancle.Owner.Offset) = (m_btnCancle.Owner.Offset, m_btnOk.Owner.Offset);
 
     public void keyYes()
     {

@@ -4,12 +4,14 @@ public static class Prompts
     /// <summary>Announces a grant; a tap dismisses it.</summary>
     public static ncpPanel Reward(string english, string de) => ncpPanel.Tell(Global.TranslateToast(english, de));
 
-    public static ncpPanel MedalsGranted(int amount) => Reward($"Item get: medal X {amount}", de: $"Medaille X {amount} erhalten");
+    public static ncpPanel MedalsGranted(int amount) =>
+        Reward($"Item get: medal X {amount}", de: $"Medaille X {amount} erhalten");
 
     public static ncpPanel MoneyGranted(int amount) => Reward($"Item get: money X {amount}", de: $"Bargeld X {amount} erhalten");
 
     public static MsgDialog LackOfMedals(Action? toShop = null) => MsgDialog.Ask(
-        Global.TranslateToast("Lack of some medals, wanna get more?", "Die Medaille reicht nicht aus. Möchten Sie sie im Laden kaufen?"),
+        Global.TranslateToast("Lack of some medals, wanna get more?",
+            "Die Medaille reicht nicht aus. Möchten Sie sie im Laden kaufen?"),
         toShop);
 
     public static MsgDialog LackOfMoney(Action? toShop = null) => MsgDialog.Ask(

@@ -1,4 +1,6 @@
-/// <summary>The adviser with a speech bubble. Its opener writes the text and says what the buttons and the background do.</summary>
+/// <summary>
+/// The adviser with a speech bubble. Its opener writes the text and says what the buttons and the background do.
+/// </summary>
 public class ncpPanel : BaseUI
 {
     const float EntryDistance = 400, EntrySeconds = 0.4f;
@@ -53,7 +55,8 @@ public class ncpPanel : BaseUI
             view.m_panel = Ui.Shade(tapped: () => { }).Named("Panel").Owner.Get<Button>(),
             view.m_npc = Ui.Image("npc", "texture/portraits/adviser_lh").Sized(300, 360).Pin(Align.BottomRight, -10, -34).Owner,
             view.m_txtBg = Ui.Image("txtBg", Theme.Bubble,
-                Ui.Box("tail", Color.Hex(0xe9dfc0)).Sized(20, 20).Anchor(Align.Right, -3, 0).Also(tail => tail.Owner.Rotation = 45),
+                Ui.Box("tail", Color.Hex(0xe9dfc0)).Sized(20, 20).Anchor(Align.Right, -3, 0)
+                    .Also(tail => tail.Owner.Rotation = 45),
                 view.m_text = Ui.Label("Text", size: 20).Tinted(Theme.Ink).Dock(Align.Top, ShortestText, Padding, Padding),
                 Ui.Row("buttons", 20,
                     view.btn1 = Ui.Button("btn1", Ui.Text("Yes", de: "Ja"), null, Theme.PrimaryButton).Sized(190, 46),

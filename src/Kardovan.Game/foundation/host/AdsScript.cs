@@ -1,4 +1,6 @@
-/// <summary>The game's side of the advertising service. The screens that ask for a video keep the cooldown and the day's count.</summary>
+/// <summary>
+/// The game's side of the advertising service. The screens that ask for a video keep the cooldown and the day's count.
+/// </summary>
 public static class AdsScript
 {
     public const int VideosPerDay = 15;

@@ -1,6 +1,8 @@
 namespace qvl.Common;
 
-/// <summary>What lies outside the game. Each has a stand-in, and whoever hosts the game may set another before it starts.</summary>
+/// <summary>
+/// What lies outside the game. Each has a stand-in, and whoever hosts the game may set another before it starts.
+/// </summary>
 public static class Services
 {
     public static IHostActivity Host { get => field ??= new AbsentHost(); set; }

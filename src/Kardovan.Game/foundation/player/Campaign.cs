@@ -1,4 +1,6 @@
-/// <summary>The Axis or the Allies half of the tables and of the player's state, so that no caller has to pick between twins.</summary>
+/// <summary>
+/// The Axis or the Allies half of the tables and of the player's state, so that no caller has to pick between twins.
+/// </summary>
 public readonly struct Campaign(Camp camp)
 {
     /// <summary>The campaign being played.</summary>

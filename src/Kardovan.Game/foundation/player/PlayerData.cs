@@ -1,4 +1,6 @@
-/// <summary>Everything the player keeps. Nothing here saves by itself: whoever changes it calls <see cref="saveToFile"/>.</summary>
+/// <summary>
+/// Everything the player keeps. Nothing here saves by itself: whoever changes it calls <see cref="saveToFile"/>.
+/// </summary>
 public static partial class PlayerData
 {
     /// <summary>The shop rows of the two star passes.</summary>
@@ -69,7 +71,8 @@ public static partial class PlayerData
     public static int getAllStarNum(Camp cmp) =>
         Campaign.Of(cmp).Stars.SelectMany(mission => mission).Sum(star => int.PopCount(star & 0b111));
 
-    public static troopData? getTroopData(int troopidx) => troopidx < 0 ? null : m_troopDatas.Find(troop => troop.m_idx == troopidx);
+    public static troopData? getTroopData(int troopidx) =>
+        troopidx < 0 ? null : m_troopDatas.Find(troop => troop.m_idx == troopidx);
 
     public static int getTroopCountByCamp(Camp cp) => m_troopDatas.Count(troop => troop.m_camp == cp);
 

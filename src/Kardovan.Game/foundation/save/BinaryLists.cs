@@ -12,7 +12,9 @@ public static class BinaryLists
     public static int ReadCount(this BinaryReader reader)
     {
         int count = reader.ReadInt32();
-        return count >= 0 && count <= reader.BytesLeft() ? count : throw new InvalidDataException($"A list claims {count} items.");
+        return count >= 0 && count <= reader.BytesLeft()
+            ? count
+            : throw new InvalidDataException($"A list claims {count} items.");
     }
 
     public static List<T> ReadList<T>(this BinaryReader reader, Func<T> read) =>

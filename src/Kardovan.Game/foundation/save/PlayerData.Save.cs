@@ -96,7 +96,8 @@ public static partial class PlayerData
     {
         m_hasFacebook = Prefs.GetInt(Global.m_facebookSave) != 0;
         m_hasRate = Prefs.GetInt(Global.m_rateSave) != 0;
-        if (!DateTime.TryParse(Prefs.GetString(GameManager.PauseTimePreference), CultureInfo.InvariantCulture, out m_preOfflineTime))
+        string pausedAt = Prefs.GetString(GameManager.PauseTimePreference);
+        if (!DateTime.TryParse(pausedAt, CultureInfo.InvariantCulture, out m_preOfflineTime))
             m_preOfflineTime = Clock.Now;
         Global.m_showRecommendBtn = Prefs.GetInt("showRecommendBtn") != 0;
     }

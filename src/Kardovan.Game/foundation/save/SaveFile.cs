@@ -1,7 +1,9 @@
 /// <summary>"gamedata.assets" on disk, and the previous good one that is kept beside it.</summary>
 public static class SaveFile
 {
-    /// <summary>The preference that names the version which last saved. Versions from before it wrote the older troop record.</summary>
+    /// <summary>
+    /// The preference that names the version which last saved. Versions from before it wrote the older troop record.
+    /// </summary>
     public const string VersionPreference = "version";
 
     static bool failureShown;

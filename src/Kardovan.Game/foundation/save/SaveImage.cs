@@ -6,7 +6,7 @@ sealed class SaveImage
 {
     public const string DateFormat = "M/d/yyyy";
 
-    /// <summary>The format grew by appending sections, so a file may end after any section but the first five.</summary>
+    /// <summary>The format grew by appending sections, so a file may end after any section from the sixth on.</summary>
     public const int RequiredSections = 6, AllSections = 24;
 
     const int LastTroopLevel = 9, SignInDays = 28;
@@ -24,7 +24,9 @@ sealed class SaveImage
     /// <summary>How many sections it holds.</summary>
     public int Sections { get; private set; }
 
-    /// <summary>The version that wrote it: empty for one that ends just before that section, null for an older one still.</summary>
+    /// <summary>
+    /// The version that wrote it: empty for one that ends just before that section, null for an older one still.
+    /// </summary>
     public string? Version { get; private set; }
 
     /// <summary>The image of these bytes, or null when they are damaged.</summary>
@@ -43,7 +45,9 @@ sealed class SaveImage
         }
     }
 
-    /// <summary>Makes it the player's state. Lists start empty; other values of sections that it lacks stay as they are.</summary>
+    /// <summary>
+    /// Makes it the player's state. Lists start empty; other values of sections that it lacks stay as they are.
+    /// </summary>
     public void Apply()
     {
         m_troopDatas.Clear();
@@ -71,7 +75,8 @@ sealed class SaveImage
             () => Set((Bool(), Bool()), value => (m_showGrid, m_isteachGeneral) = value),
             () => Set((Date(), Date(), Int(0, SignInDays)), value => (firstDaySignIn, LastDay, dayKey) = value),
             () => Set(Bool(), value => m_isTeachBuyTroop = value),
-            () => Set((Int(), Int(), Bool(), Int()), value => (m_boughtShopItem, m_TroopSlotCount, m_isVip, m_VipDayCount) = value),
+            () => Set((Int(), Int(), Bool(), Int()), value =>
+                (m_boughtShopItem, m_TroopSlotCount, m_isVip, m_VipDayCount) = value),
             () => Research(Campaign.Axis),
             () => OpenedModes(Campaign.Axis),
             () => Set(Int(), value => Reserved1 = value),
@@ -130,7 +135,8 @@ sealed class SaveImage
         Set(reader.ReadList(Row), rows => campaign.Stars = PerMission(campaign, rows, () => new int[LevelData.Stars]));
 
     void OpenedModes(Campaign campaign) =>
-        Set(reader.ReadList(() => Int(0, LevelData.Difficulties)), modes => campaign.OpenedModes = PerMission(campaign, modes, () => 0));
+        Set(reader.ReadList(() => Int(0, LevelData.Difficulties)), modes =>
+            campaign.OpenedModes = PerMission(campaign, modes, () => 0));
 
     /// <summary>Cuts or pads a stored list to the campaign's number of missions.</summary>
     static T[] PerMission<T>(Campaign campaign, List<T> stored, Func<T> blank) =>
@@ -160,7 +166,8 @@ sealed class SaveImage
     }
 
     void DailyTasks() =>
-        Set(reader.ReadList(Row), rows => rows.CopyTo(0, m_curDailyTaskValues, 0, Math.Min(rows.Count, m_curDailyTaskValues.Length)));
+        Set(reader.ReadList(Row), rows =>
+            rows.CopyTo(0, m_curDailyTaskValues, 0, Math.Min(rows.Count, m_curDailyTaskValues.Length)));
 
     void Set<T>(T value, Action<T> assign) => changes.Add(() => assign(value));
 

@@ -29,7 +29,8 @@ static class TurnRecord
         writer.WriteInts(turn.m_firstRoundCountry, turn.m_RoundCount);
 
         var player = turn.m_playerData;
-        writer.BeginClass(PlayerId, PlayerClass, nameof(player.m_materials), nameof(player.m_myCountry), nameof(player.m_myCountryCamp));
+        writer.BeginClass(PlayerId, PlayerClass,
+            nameof(player.m_materials), nameof(player.m_myCountry), nameof(player.m_myCountryCamp));
         writer.Write([PrimitiveArray, Primitive, Primitive, Int32, Int32, Int32]);
         writer.Write(LibraryId);
         writer.Begin(SerializationRecordType.MemberReference, MaterialsId);

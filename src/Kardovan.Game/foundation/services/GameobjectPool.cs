@@ -1,6 +1,9 @@
 namespace qvl.Common;
 
-/// <summary>Inactive instances of the templates under "Prefabs/", kept for reuse. What it hands out is the caller's until returned.</summary>
+/// <summary>
+/// Inactive instances of the templates under "Prefabs/", kept for reuse. What it hands out is the caller's until
+/// returned.
+/// </summary>
 public class GameobjectPool
 {
     static GameobjectPool? m_instance;

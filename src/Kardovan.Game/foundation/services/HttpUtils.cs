@@ -1,13 +1,17 @@
 using System.Net.Http.Headers;
 
-/// <summary>The two requests of the cloud backup. Each is a routine that calls back once, unless its owner is destroyed first.</summary>
+/// <summary>
+/// The two requests of the cloud backup. Each is a routine that calls back once, unless its owner is destroyed first.
+/// </summary>
 public static class HttpUtils
 {
     public const int Failure = 0, Success = 1;
 
     const int Ok = 200;
 
-    /// <summary>On success <paramref name="data"/> is the answer; on failure it is null and <paramref name="msg"/> says why.</summary>
+    /// <summary>
+    /// On success <paramref name="data"/> is the answer; on failure it is null and <paramref name="msg"/> says why.
+    /// </summary>
     public delegate void httpCallBackWithBuffer(int state, byte[]? data, string msg);
 
     /// <summary>Posts a file as the form field "gamedata". On success the message is the answer's text.</summary>
@@ -16,7 +20,8 @@ public static class HttpUtils
     {
         var file = new ByteArrayContent(filebuf);
         file.Headers.ContentType = new MediaTypeHeaderValue("application/octet-stream");
-        var request = WebRequest.Post(Address(url, param), new MultipartFormDataContent { { file, "\"gamedata\"", $"\"{filename}\"" } });
+        var form = new MultipartFormDataContent { { file, "\"gamedata\"", $"\"{filename}\"" } };
+        var request = WebRequest.Post(Address(url, param), form);
         yield return request;
 
         if (Succeeded(request))

@@ -26,18 +26,26 @@ public partial class MianCamera
     /// <summary>Seconds of the shake left, and since its last jolt.</summary>
     float shakeTime, frameTime;
 
-    public void setCameraEdge(float minx, float maxx, float miny, float maxy) => (m_minX, m_maxX, m_minY, m_maxY) = (minx, maxx, miny, maxy);
+    public void setCameraEdge(float minx, float maxx, float miny, float maxy) =>
+        (m_minX, m_maxX, m_minY, m_maxY) = (minx, maxx, miny, maxy);
 
     /// <summary>Brings the camera's view back inside the board.</summary>
     public void revisesPos() => Owner.Position = revisesPos(Owner.Position);
 
-    /// <summary>The nearest place whose view lies inside the board; the middle, on an axis where the view is the larger.</summary>
+    /// <summary>
+    /// The nearest place whose view lies inside the board; the middle, on an axis where the view is the larger.
+    /// </summary>
     public Vector3 revisesPos(Vector3 targetp)
     {
         var half = Screen.Size / selfCamera.Zoom / 2;
-        return new Vector3(Keep(targetp.X, m_minX + half.X, m_maxX - half.X), Keep(targetp.Y, m_minY + half.Y, m_maxY - half.Y), targetp.Z);
+        return targetp with
+        {
+            X = Keep(targetp.X, m_minX + half.X, m_maxX - half.X),
+            Y = Keep(targetp.Y, m_minY + half.Y, m_maxY - half.Y),
+        };
 
-        static float Keep(float value, float least, float most) => least <= most ? Math.Clamp(value, least, most) : (least + most) / 2;
+        static float Keep(float value, float least, float most) =>
+            least <= most ? Math.Clamp(value, least, most) : (least + most) / 2;
     }
 
     public void CameraMove(SceneObject? obj)
@@ -47,7 +55,8 @@ public partial class MianCamera
     }
 
     /// <summary>Glides to a point of the board, or as near as the edges allow.</summary>
-    public Tween CameraMove(Vector3 pos, float seconds = MoveSeconds) => Owner.MoveLocal(revisesPos(pos.WithZ(Owner.LocalZ)), seconds);
+    public Tween CameraMove(Vector3 pos, float seconds = MoveSeconds) =>
+        Owner.MoveLocal(revisesPos(pos.WithZ(Owner.LocalZ)), seconds);
 
     public void shake(float shakelevel)
     {

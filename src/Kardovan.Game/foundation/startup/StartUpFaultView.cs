@@ -9,6 +9,7 @@ static class StartUpFaultView
                 de: "Eine Datei des Spiels ist beschädigt. Ihr Spielstand wurde nicht verändert."), 18)
                 .Dock(Align.Top, 48, Theme.TitleHeight, 32),
             Ui.Image("fault", Theme.Inset,
-                Ui.Label("detail", fault).Tinted(Theme.Bad).Stretch(14).Also(label => label.Markup = false)).Stretch(32, 114, 32, 88),
+                Ui.Label("detail", fault).Tinted(Theme.Bad).Stretch(14).Also(label => label.Markup = false))
+                    .Stretch(32, 114, 32, 88),
             Ui.Button("btnQuit", Ui.Text("Quit", de: "Beenden"), App.Quit).Pin(Align.Bottom, 0, 26))));
 }

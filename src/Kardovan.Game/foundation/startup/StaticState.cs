@@ -37,7 +37,9 @@ public static class StaticState
         };
     }
 
-    /// <summary>An array gets its items back and a collection that began empty is emptied; any other is taken for a constant.</summary>
+    /// <summary>
+    /// An array gets its items back and a collection that began empty is emptied; any other is taken for a constant.
+    /// </summary>
     static Action? ContentsRestorer(object? value)
     {
         if (value is Array { Rank: 1 } array)
@@ -46,8 +48,7 @@ public static class StaticState
             var inner = items.OfType<Array>().Select(ContentsRestorer).ToArray();
             return Delegate.Combine([() => items.CopyTo(array, 0), .. inner]) as Action;
         }
-        return value is IEnumerable collection && value.GetType().GetMethod("Clear", []) is { } clear && !collection.Cast<object>().Any()
-            ? () => clear.Invoke(value, null)
-            : null;
+        bool beganEmpty = value is IEnumerable collection && !collection.Cast<object>().Any();
+        return beganEmpty && value!.GetType().GetMethod("Clear", []) is { } clear ? () => clear.Invoke(value, null) : null;
     }
 }

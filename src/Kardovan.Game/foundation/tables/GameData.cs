@@ -1,6 +1,8 @@
 namespace qvl.Common;
 
-/// <summary>The configuration tables, each by its rows' ids and in file order. Filled at start-up and only read afterwards.</summary>
+/// <summary>
+/// The configuration tables, each by its rows' ids and in file order. Filled at start-up and only read afterwards.
+/// </summary>
 public static class GameData
 {
     public static readonly Dictionary<int, piecesData> mPiecesData = [];

@@ -1,6 +1,8 @@
 namespace qvl.Common;
 
-/// <summary>Reads the configuration tables into <see cref="GameData"/>. A fault in one throws a <see cref="TableException"/>.</summary>
+/// <summary>
+/// Reads the configuration tables into <see cref="GameData"/>. A fault in one throws a <see cref="TableException"/>.
+/// </summary>
 public static partial class GameLoader
 {
     const int PercentValue = 1, TwoPricePayType = 3;
@@ -286,7 +288,8 @@ public static partial class GameLoader
         return (kinds, amounts);
     }
 
-    static float Effect(TableRow row, string attribute) => row.Float(attribute) / (row.Int("valuetype") == PercentValue ? 100 : 1);
+    static float Effect(TableRow row, string attribute) =>
+        row.Float(attribute) / (row.Int("valuetype") == PercentValue ? 100 : 1);
 
     static PieceTypeSet LinkedPieces(TableRow row) =>
         row.Ints("pieces") is var types && types is [< 0] ? PieceTypeSet.All : PieceTypeSet.Of(types);

@@ -4,7 +4,9 @@ using System.Xml.Linq;
 
 namespace qvl.Common;
 
-/// <summary>A table that cannot be read. The message names the table and, where there is one, the row and the attribute.</summary>
+/// <summary>
+/// A table that cannot be read. The message names the table and, where there is one, the row and the attribute.
+/// </summary>
 public sealed class TableException(string message) : Exception(message);
 
 /// <summary>One row of a configuration table, whose attributes are read by kind.</summary>
@@ -51,7 +53,9 @@ sealed class TableRow(string table, string place, XElement element)
 
     /// <summary>The two values that an attribute begins with; any further ones are ignored.</summary>
     public (string First, string Second) Pair(string attribute) =>
-        Text(attribute).Split(',') is [var first, var second, ..] ? (first, second) : throw Fault(attribute, "two numbers are needed");
+        Text(attribute).Split(',') is [var first, var second, ..]
+            ? (first, second)
+            : throw Fault(attribute, "two numbers are needed");
 
     public int ToInt(string attribute, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int value)

@@ -39,7 +39,8 @@ public static class PieceTypes
     public static bool IsMine(this pieces_type type) => type is pieces_type_youkuang or pieces_type_tiekuang;
 
     public static bool IsTerrain(this pieces_type type) =>
-        type is pieces_type_shandi or pieces_type_gonglu or pieces_type_senlin or pieces_huangmo or pieces_heliu or pieces_haiyang;
+        type is pieces_type_shandi or pieces_type_gonglu or pieces_type_senlin
+            or pieces_huangmo or pieces_heliu or pieces_haiyang;
 }
 
 /// <summary>A set of piece types, one bit each.</summary>

@@ -43,7 +43,8 @@ public class generalData
     }
 
     /// <summary>The share that the general adds to the attack and defence of a unit of this type.</summary>
-    public float getCoeByType(pieces_type type, int Level) => type.Class() == UnitClass.None ? 0 : Bonus((int)type.Class(), Level);
+    public float getCoeByType(pieces_type type, int Level) =>
+        type.Class() == UnitClass.None ? 0 : Bonus((int)type.Class(), Level);
 
     /// <summary>The share that the general adds to a unit's movement.</summary>
     public float getMoveCoe(int Level) => Bonus(MovementAbility, Level);

@@ -13,7 +13,8 @@ static class Toasts
     static readonly Vector2 Padding = new(28, 10);
 
     /// <summary>Makes a message that fades by itself, and returns its plate.</summary>
-    public static SceneObject Make(SceneObject view, string text, Color color, string? background, int fontSize, Action<SceneObject> faded)
+    public static SceneObject Make(
+        SceneObject view, string text, Color color, string? background, int fontSize, Action<SceneObject> faded)
     {
         var label = Ui.Label("toastText", text, fontSize).Tinted(color);
         label.Owner.Width = MathF.Min(MathF.Ceiling(label.PreferredWidth), WidestText);

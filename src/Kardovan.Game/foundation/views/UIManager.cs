@@ -6,7 +6,8 @@ public class UIManager : Component
     public const string MenuScene = "SceneUI";
 
     /// <summary>By <see cref="ui_view"/>.</summary>
-    static readonly string[] ViewTemplates = ["ui_MainView", "ui_TroopView", "ui_shopView", "ui_missionSelected", "ui_HQView", "ui_TechView"];
+    static readonly string[] ViewTemplates =
+        ["ui_MainView", "ui_TroopView", "ui_shopView", "ui_missionSelected", "ui_HQView", "ui_TechView"];
 
     /// <summary>The view to show when the menu scene is next loaded, in place of the main menu.</summary>
     public static ui_view next_PrefabView = ui_view.ui_view_none;
@@ -72,7 +73,10 @@ public class UIManager : Component
         mNextView = from;
     }
 
-    /// <summary>Fades a view out, with input switched off, and then opens the next, whose exit will lead to <paramref name="back_View"/>.</summary>
+    /// <summary>
+    /// Fades a view out, with input switched off, and then opens the next, whose exit will lead to
+    /// <paramref name="back_View"/>.
+    /// </summary>
     public void loadViewWithFade(ui_view next_View, ui_view back_View, BaseUI? bui, float time = 0.5f, uiParam? param = null)
     {
         if (bui)

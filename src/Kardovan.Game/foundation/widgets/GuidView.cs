@@ -1,4 +1,6 @@
-/// <summary>The menus' tutorial pointer: a hole in a mask closes in on one control, a hand points at it and a note explains.</summary>
+/// <summary>
+/// The menus' tutorial pointer: a hole in a mask closes in on one control, a hand points at it and a note explains.
+/// </summary>
 public class GuidView : Component
 {
     const float OpeningScale = 15, CloseInSeconds = 0.5f;
