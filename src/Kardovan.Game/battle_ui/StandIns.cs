@@ -5,14 +5,6 @@ public abstract class StandIn : BaseUI
     protected override void Start() => Owner.Destroy();
 }
 
-public class settingTroopName : StandIn
-{
-    public troopData? m_target;
-
-    [Template("Prefabs/ui_createTroop")]
-    static SceneObject Template() => Ui.Group("ui_createTroop", new settingTroopName());
-}
-
 public class helpView : StandIn
 {
     public int index;

@@ -35,8 +35,7 @@ public partial class Settlement
 
         PlayerData.m_isTeachBuyTroop |= isLesson;
         PlayerData.xuanzhang -= price;
-        string name = Global.m_TroopNames[Dice.Range(0, Global.m_TroopNames.Length - 1)];
-        var troop = PlayerData.AddTroop(camp, name, Dice.Range(1, CommonBadges + 1), unit.mIdx);
+        var troop = PlayerData.AddTroop(camp, settingTroopName.DrawName(), Dice.Range(1, CommonBadges + 1), unit.mIdx);
         ShowOffer(idx, taken: true);
         AudioManager.Click();
         PlayerData.saveToFile();

@@ -49,6 +49,22 @@ static class BattleKit
         return button.With(skin == Theme.PrimaryButton ? symbol.Tinted(Theme.Ink) : symbol);
     }
 
+    /// <summary>A primary button whose "Text" is a price, after the currency's "Image".</summary>
+    public static Button PriceButton(string name, string currency, Action? clicked)
+    {
+        var button = Ui.Button(name, "", clicked, Theme.PrimaryButton);
+        button.Label.Stretch(38, 4, 12, 4);
+        return button.With(Ui.Icon("Image", currency, 28).Pin(Align.Left, 12));
+    }
+
+    /// <summary>A tab with an icon before its label.</summary>
+    public static Button IconTab(string name, string icon, string text, Action? clicked) =>
+        Action(name, icon, text, clicked, Theme.Tab).Also(tab => tab.ShowSelected(false));
+
+    /// <summary>The empty place of a card, which fills up a list or a grid.</summary>
+    public static Image Vacancy(float width, float height) =>
+        Ui.Image("vacancy", Theme.Inset).Tinted(Color.White.WithAlpha(0.6f)).Sized(width, height);
+
     /// <summary>A pool of light on dark ground for a miniature to stand in.</summary>
     public static Image Showcase() => Ui.Image("showcase", Pictures + "showcase").Also(image => image.Fit = ImageFit.Stretch);
 

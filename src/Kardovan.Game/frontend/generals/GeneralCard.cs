@@ -35,13 +35,8 @@ public sealed class GeneralCard : Component
                 Ui.Label("about", size: 15).Tinted(Theme.Muted).Stretch(12, 246, 12, 6))
                 .Box(Left, 62, Right - Left - 8, 322),
             Section("abilities", Ui.Text("Abilities", de: "Fähigkeiten"),
-                Ui.Column("rows", 2,
-                    Ability(1, "infantry", Ui.Text("Infantry", de: "Infanterie")),
-                    Ability(2, "armour", Ui.Text("Armour", de: "Panzer")),
-                    Ability(3, "artillery", Ui.Text("Artillery", de: "Artillerie")),
-                    Ability(4, "aircraft", Ui.Text("Air force", de: "Luftwaffe")),
-                    Ability(5, "ship", Ui.Text("Navy", de: "Marine")),
-                    Ability(6, "move", StatNames.Move)).At(0, -10))
+                Ui.Column("rows", 2, ClassNames.All.Append((Icon: "move", Name: StatNames.Move))
+                    .Select((ability, row) => Ability(row + 1, ability.Icon, ability.Name))).At(0, -10))
                 .Box(Right, 62, Wide, 208),
             Section("skills", Ui.Text("Skills (hold to read)", de: "Fertigkeiten (zum Lesen gedrückt halten)"),
                 Ui.Row("slots", 40, Enumerable.Range(0, Skills).Select(slot => SkillButton(slot, skillDown, skillUp))).At(0, -4))
