@@ -80,7 +80,8 @@ public class CommandBarTests
         var game = battle.Tap((2, 1)).Game.Command(Global.CMD_TAG_INFO).Run(0.6f);
         Assert.True(game.Shows("1/100"));
         Assert.False(game.Find("btn_cut") || game.Find("btn_addjiangjun"));
-        Assert.All([new Vector2(1), Screen.Size / 2, Screen.Size - Vector2.One], point => Assert.NotNull(EventSystem.HitTest(point)));
+        Assert.All([new Vector2(1), Screen.Size / 2, Screen.Size - Vector2.One],
+            point => Assert.NotNull(EventSystem.HitTest(point)));
     }
 
     [Fact]
@@ -98,7 +99,8 @@ public class CommandBarTests
     [Theory]
     [InlineData(7, 10, 2, "7", "Protect city for 3 turns otherwise you will lose", 3)]
     [InlineData(105, -1, 5, "105", "", 5)]
-    public void The_turn_panel_shows_the_turn_the_time_left_and_the_losses(int turn, int limit, int lost, string digits, string line, int cells)
+    public void The_turn_panel_shows_the_turn_the_time_left_and_the_losses(int turn, int limit, int lost, string digits,
+        string line, int cells)
     {
         using var battle = new Skirmish("Inf .");
         (Board.m_trunData.m_RoundCount, Board.m_GameTask[0].m_TurnNum) = (turn, limit);
@@ -106,7 +108,8 @@ public class CommandBarTests
         View.showTurnPanel(1, 2, 3);
 
         var panel = View.m_trunPanel;
-        Assert.Equal(digits, string.Concat(panel.Child("img_trun").Children.Where(it => it.Active).Select(it => it.Get<Image>().Path![^1])));
+        Assert.Equal(digits, string.Concat(panel.Child("img_trun").Children.Where(it => it.Active)
+            .Select(it => it.Get<Image>().Path![^1])));
         Assert.Equal(line, panel.Child<Label>("targetBg/Text").Text);
         Assert.Equal(("2", "3"), (panel.Child<Label>("txt_steel").Text, panel.Child<Label>("txt_oil").Text));
         Assert.Equal(cells, panel.Child("Content").Children.Count);

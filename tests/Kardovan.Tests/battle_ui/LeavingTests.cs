@@ -5,7 +5,8 @@ namespace Kardovan.Tests.BattleUi;
 
 public sealed class LeavingTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Start(new GameOptions { Scene = null, FrameTime = GameLoop.LongestStep }).WithoutMenus().Veteran(3);
+    readonly GameDriver game = GameDriver.Start(new GameOptions { Scene = null, FrameTime = GameLoop.LongestStep })
+        .WithoutMenus().Veteran(3);
 
     public void Dispose() => game.Dispose();
 
@@ -39,7 +40,8 @@ public sealed class LeavingTests : IDisposable
         for (int battle = 0; battle < 20; battle++)
         {
             game.Load(Camp.Axis, 0).BeginTurn();
-            sizes.Add((Scenes.RootObjects.Sum(root => root.Subtree().Count()), PieceManager.mInstance.getPiecesCount(), Global.m_curPlayerUnitNum));
+            sizes.Add((Scenes.RootObjects.Sum(root => root.Subtree().Count()), PieceManager.mInstance.getPiecesCount(),
+                Global.m_curPlayerUnitNum));
             exits[battle % exits.Length]();
             game.Step(2);
             Assert.False(Global.mBoardLogic || Global.m_levelAsset || Global.m_isAiContral);

@@ -9,7 +9,8 @@ public class ProductionTests
     static int Infantry => Skirmish.Id("inf");
 
     static string OpenTabs => string.Join(' ',
-        View.m_buildPanel.Child("tabs").AllInChildren<Button>().Where(tab => tab.Interactable).Select(tab => tab.Owner.Name[4..]));
+        View.m_buildPanel.Child("tabs").AllInChildren<Button>().Where(tab => tab.Interactable)
+            .Select(tab => tab.Owner.Name[4..]));
 
     [Theory]
     [InlineData("fighter bomber", "aircraft")]

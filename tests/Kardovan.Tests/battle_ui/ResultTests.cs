@@ -9,7 +9,8 @@ public sealed class ResultTests : IDisposable
 {
     const int Panzer = 10, Cruiser = 25;
 
-    readonly GameDriver game = GameDriver.Start(new GameOptions { Scene = null, FrameTime = GameLoop.LongestStep }).WithoutMenus().Veteran(0);
+    readonly GameDriver game = GameDriver.Start(new GameOptions { Scene = null, FrameTime = GameLoop.LongestStep })
+        .WithoutMenus().Veteran(0);
 
     public void Dispose() => game.Dispose();
 
@@ -43,13 +44,15 @@ public sealed class ResultTests : IDisposable
     {
         var (money, medals) = (PlayerData.Money, PlayerData.xuanzhang);
         Fight();
-        PlayerData.CommitTroop(PlayerData.AddTroop(Camp.Allies, "Able", 1, Cruiser).m_idx, 0, game_DiffcultMode_easy, Camp.Allies);
+        PlayerData.CommitTroop(PlayerData.AddTroop(Camp.Allies, "Able", 1, Cruiser).m_idx, 0, game_DiffcultMode_easy,
+            Camp.Allies);
         File.WriteAllText(Autosave.Current.Path, "");
         game.Conclude<SettlementFailed>();
         Assert.False(Autosave.Current.Exists);
 
         game.Restart().WithoutMenus();
-        Assert.Equal((money, medals, 0, 0), (PlayerData.Money, PlayerData.xuanzhang, PlayerData.getAllStarNum(Camp.Allies), Campaign.Allies.OpenLevel));
+        Assert.Equal((money, medals, 0, 0), (PlayerData.Money, PlayerData.xuanzhang, PlayerData.getAllStarNum(Camp.Allies),
+            Campaign.Allies.OpenLevel));
         Assert.Empty(PlayerData.m_curUsedTroop);
     }
 
@@ -71,7 +74,8 @@ public sealed class ResultTests : IDisposable
         game.Tap("conscriptRoot/btn1");
         Assert.Null(game.Find("conscriptRoot/btn1"));
         game.Restart().WithoutMenus();
-        Assert.Equal((0, Panzer, Camp.Allies), (PlayerData.xuanzhang, PlayerData.m_troopDatas[1].m_piecesIdx, PlayerData.m_troopDatas[1].m_camp));
+        Assert.Equal((0, Panzer, Camp.Allies), (PlayerData.xuanzhang, PlayerData.m_troopDatas[1].m_piecesIdx,
+            PlayerData.m_troopDatas[1].m_camp));
     }
 
     [Fact]
@@ -90,7 +94,8 @@ public sealed class ResultTests : IDisposable
     GameDriver Fight(game_DiffcultMode mode = game_DiffcultMode_easy)
     {
         const int FirstTask = 90_000;
-        foreach (var (star, (kind, value)) in new[] { (level_task_round, 5), (level_task_lost, 1), (level_task_killed, 3) }.Index())
+        foreach (var (star, (kind, value)) in new[] { (level_task_round, 5), (level_task_lost, 1),
+            (level_task_killed, 3) }.Index())
             GameData.mLevelTasks[FirstTask + star] = new levelStarTast { mType = kind, mValue = value };
         var level = GameData.mLevelDatasAllines[0] with
         {

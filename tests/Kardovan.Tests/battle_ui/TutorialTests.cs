@@ -11,13 +11,13 @@ public sealed class TutorialTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(Camp.Axis, true, false)]
-    [InlineData(Camp.Axis, false, true)]
-    [InlineData(Camp.Allies, true, true)]
-    [InlineData(Camp.Allies, false, false)]
-    public void The_hands_lead_through_every_step_to_a_battle_that_goes_on(Camp camp, bool produces, bool meddles)
+    [InlineData(Camp.Axis, true, false, 2520)]
+    [InlineData(Camp.Axis, false, true, 1920)]
+    [InlineData(Camp.Allies, true, true, 1920)]
+    [InlineData(Camp.Allies, false, false, 1440)]
+    public void The_hands_lead_through_every_step_to_a_battle_that_goes_on(Camp camp, bool produces, bool meddles, int width)
     {
-        game.Load(camp, 0).Tap(game.Await<ncpPanel>().btn1).BeginTurn();
+        game.Resize(width, 1080).Load(camp, 0).Tap(game.Await<ncpPanel>().btn1).BeginTurn();
         if (meddles)
             Meddle();
         var steps = new SortedSet<teach_step>();
@@ -28,7 +28,8 @@ public sealed class TutorialTests : IDisposable
                 Meddle();
         });
 
-        Assert.Equal(produces ? "0 1 2 3 4 5 6 7 11" : "0 1 2 3 4 5 6 7 8 9 11", string.Join(' ', steps.Select(step => (int)step)));
+        Assert.Equal(produces ? "0 1 2 3 4 5 6 7 11" : "0 1 2 3 4 5 6 7 8 9 11",
+            string.Join(' ', steps.Select(step => (int)step)));
         Assert.Equal(produces ? 1 : 0, Global.m_productInGame);
         game.ReadOnUntil(() => !game.Find("CinemaView")).EndTurn().BeginTurn().Tap("btnpause");
         Assert.True(View.m_puasePanel.Active);

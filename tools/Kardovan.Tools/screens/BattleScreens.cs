@@ -12,7 +12,8 @@ sealed class BattleScreens : IScreens
 {
     const int Mission = 0, Reached = 3, Panzer = 10, Cruiser = 25;
 
-    static IEnumerable<PiecesLogic> Own => PieceManager.mInstance.mPiecedata.Where(piece => piece.TakesPlayerOrders && piece.Tile != null);
+    static IEnumerable<PiecesLogic> Own =>
+        PieceManager.mInstance.mPiecedata.Where(piece => piece.TakesPlayerOrders && piece.Tile != null);
 
     static PiecesLogic Unit => Own.First(piece => piece.canBattleAble() && piece.getMoveDistance() > 0);
 
@@ -36,7 +37,8 @@ sealed class BattleScreens : IScreens
         Shot("production_armour", game =>
         {
             Battle(game).Select(Town);
-            View.showBuildPanel([.. GameData.mPiecesData.Values.Where(unit => unit.m_camp == Camp.Axis && unit.isLandForce()).Select(unit => unit.mIdx)]);
+            View.showBuildPanel([.. GameData.mPiecesData.Values.Where(unit => unit.m_camp == Camp.Axis && unit.isLandForce())
+                .Select(unit => unit.mIdx)]);
             game.Tap("tab_armour");
         }),
         Shot("generals", game => Picker(game)),
@@ -57,7 +59,8 @@ sealed class BattleScreens : IScreens
             Templates.Instantiate<GameEventMsg>("Prefabs/GameEventMsg").m_content.Text =
                 Ui.Text("Reinforcements have reached the front.", de: "Verstärkungen haben die Front erreicht.");
         }),
-        .. Enumerable.Range(1, 5).Select(page => Shot($"tips_{page}", game => Battle(game).Tap("btn_tips").Tap($"tipsPanel/btn{page}"))),
+        .. Enumerable.Range(1, 5).Select(page => Shot($"tips_{page}",
+            game => Battle(game).Tap("btn_tips").Tap($"tipsPanel/btn{page}"))),
         Shot("lesson_offer", game => game.Load(Camp.Allies, 0).Await<ncpPanel>()),
         Shot("lesson_move", game => Tutorial(game, Camp.Axis).FollowLesson(teach_step_move)),
         Shot("lesson_capture", game => Tutorial(game, Camp.Allies).FollowLesson(teach_step_occup)),
@@ -97,9 +100,9 @@ sealed class BattleScreens : IScreens
     static GameDriver Picker(GameDriver game)
     {
         PlayerData.AddGeneral(0);
-        PlayerData.AddGeneral(1);
+        PlayerData.AddGeneral(5);
         Battle(game);
-        Global.m_curUsedGeneralIngame.Add(1);
+        Global.m_curUsedGeneralIngame.Add(5);
         return game.Select(Unit).Command(Global.CMD_TAG_GENERAL);
     }
 

@@ -7,7 +7,8 @@ public partial class BattleView
     {
         if (Campaign.Current.OpenLevel <= 0)
         {
-            showMessage(Global.TranslateToast("unlock after in Level-2 ", "Nach dem Betreten des zweiten Levels wird es aktiviert"));
+            showMessage(Global.TranslateToast("unlock after in Level-2 ",
+                "Nach dem Betreten des zweiten Levels wird es aktiviert"));
             return;
         }
 

@@ -74,7 +74,8 @@ public partial class GeneralSelected : SlidingDialog
         int price = FirstIsFree ? 0 : curgd.Price;
         if (PlayerData.xuanzhang < price)
         {
-            MsgDialog.Ask(Global.TranslateToast("Lack of some medals, wanna get more?", "Nicht genug Medaillen. Möchten Sie sie kaufen?"), null);
+            MsgDialog.Ask(Global.TranslateToast("Lack of some medals, wanna get more?",
+                "Nicht genug Medaillen. Möchten Sie sie kaufen?"), null);
             return;
         }
 
@@ -191,7 +192,8 @@ public partial class GeneralSelected : SlidingDialog
             return;
         m_cellRoot.InParents<ScrollView>()!.Enabled = false;
         mTeachPanel = GuidView.PointAt(m_cellRoot.Children[0], Owner,
-            Global.TranslateToast("tap to buy your general", "Bitte klicken Sie hier, um einen General zu rekrutieren"), delay: 0.3f);
+            Global.TranslateToast("tap to buy your general", "Bitte klicken Sie hier, um einen General zu rekrutieren"),
+                delay: 0.3f);
         mTeachPanel.setTextPanelPos(new Vector2(0, 10));
     }
 

@@ -49,12 +49,15 @@ public partial class LoadingView
                     Ui.Title("mission", size: 36).Outlined().Auto(AutoSize.Width),
                     Ui.Image("tag", Theme.Plate, Ui.Heading("difficulty", size: 16).Stretch(4)).Sized(86, 30))
                     .Fixed(Align.Left).Dock(Align.Top, 50, margin: Margin),
-                view.load_Text = Ui.Label("load_Text", size: 19).Outlined().Aligned(Align.TopLeft).Stretch(Margin, 54, Margin, 68),
+                view.load_Text = Ui.Label("load_Text", size: 19).Outlined().Aligned(Align.TopLeft)
+                    .Stretch(Margin, 54, Margin, 68),
                 Ui.Bar("progress", Theme.Brass, out var fill).Dock(Align.Bottom, 10, gap: 52, margin: Margin),
                 view.m_txtTips = Ui.Label("txtTips", "Drag to move the map, and use the wheel to zoom.", 15).Tinted(Theme.Muted)
                     .Aligned(Align.Left).Stretch(Margin, 148, Margin + 190, 8),
-                view.m_text = Ui.Heading("text", size: 16).Aligned(Align.Left).Sized(130, 24).Pin(Align.BottomRight, -Margin - 44, 16),
-                view.m_txtPecent = Ui.Title("txtPecent", "0%", 16).Aligned(Align.Right).Sized(44, 24).Pin(Align.BottomRight, -Margin, 16))
+                view.m_text = Ui.Heading("text", size: 16).Aligned(Align.Left).Sized(130, 24)
+                    .Pin(Align.BottomRight, -Margin - 44, 16),
+                view.m_txtPecent = Ui.Title("txtPecent", "0%", 16).Aligned(Align.Right).Sized(44, 24)
+                    .Pin(Align.BottomRight, -Margin, 16))
             .Dock(Align.Bottom, 196));
         fill.Fill = 0;
     }

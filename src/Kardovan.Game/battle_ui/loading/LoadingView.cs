@@ -1,4 +1,6 @@
-/// <summary>The way into every battle: shows the briefing while the level is set up, then hands over to the battle scene.</summary>
+/// <summary>
+/// The way into every battle: shows the briefing while the level is set up, then hands over to the battle scene.
+/// </summary>
 public partial class LoadingView : Component
 {
     const string LevelBundle = "mission_level";

@@ -94,20 +94,26 @@ public partial class BattleView
     SceneObject PausePanel()
     {
         const float Left = 22, Half = 223;
-        return SlidingPanel.Template("pausePanel", tappedBeside: DisPausePanel, body: Ui.Dialog("bg", "Pause", 500, 372, DisPausePanel,
+        return SlidingPanel.Template("pausePanel", tappedBeside: DisPausePanel,
+            body: Ui.Dialog("bg", "Pause", 500, 372, DisPausePanel,
             Ui.Image("options", Theme.Inset,
                 Ui.Column("rows", 6,
                     Option("sound", Ui.Text("Sound", de: "Geräusche"), Ui.Slider("Slider_sound", soundVolume)),
                     Option("music", Ui.Text("Music", de: "Musik"), Ui.Slider("Slider_music", musicVolume)),
-                    Option("grid", Ui.Text("Hexagon grid", de: "Feldraster"), Ui.ImageButton("btn_grid", Pictures + "pause_off", showMapGrid))))
+                    Option("grid", Ui.Text("Hexagon grid", de: "Feldraster"),
+                        Ui.ImageButton("btn_grid", Pictures + "pause_off", showMapGrid))))
                 .Box(Left, 64, 2 * Half + 10, 168),
             Action("btn_help", "help", Ui.Text("Help", de: "Hilfe"), showHelp).Box(Left, 244, Half, 48),
-            Action("btn_restart", "restart", Ui.Text("Restart", de: "Neu beginnen"), keyRestartGame).Box(Left + Half + 10, 244, Half, 48),
-            Action("btn_exit", "exit", Ui.Text("Leave battle", de: "Gefecht verlassen"), keyExitGame, Theme.DangerButton).Box(Left, 302, Half, 48),
-            Action("btn_resume", "play", Ui.Text("Continue", de: "Weiter"), DisPausePanel, Theme.PrimaryButton).Box(Left + Half + 10, 302, Half, 48)));
+            Action("btn_restart", "restart", Ui.Text("Restart", de: "Neu beginnen"), keyRestartGame)
+                .Box(Left + Half + 10, 244, Half, 48),
+            Action("btn_exit", "exit", Ui.Text("Leave battle", de: "Gefecht verlassen"), keyExitGame, Theme.DangerButton)
+                .Box(Left, 302, Half, 48),
+            Action("btn_resume", "play", Ui.Text("Continue", de: "Weiter"), DisPausePanel, Theme.PrimaryButton)
+                .Box(Left + Half + 10, 302, Half, 48)));
 
         static SceneObject Option(string icon, string caption, Component control) =>
-            Ui.Group("option", Amount(icon, Ui.Heading("caption", caption, 18), 160, iconSize: 30).Pin(Align.Left), control.Pin(Align.Right))
+            Ui.Group("option", Amount(icon, Ui.Heading("caption", caption, 18), 160, iconSize: 30).Pin(Align.Left),
+                control.Pin(Align.Right))
                 .Sized(424, 44);
     }
 }

@@ -35,7 +35,8 @@ public partial class BattleView
 
     public void showBuildPanel(long types)
     {
-        m_buildPiecesIdx = [.. Enumerable.Range(0, (int)pieces_type.pieces_max).Where(type => new PieceTypeSet(types).Contains((pieces_type)type))];
+        m_buildPiecesIdx = [.. Enumerable.Range(0, (int)pieces_type.pieces_max)
+            .Where(type => new PieceTypeSet(types).Contains((pieces_type)type))];
         m_buildPanel.Get<BuildView>().setEnableTypes(m_buildPiecesIdx);
         OpenBuildPanel();
     }

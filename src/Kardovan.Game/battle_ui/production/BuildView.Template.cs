@@ -17,7 +17,8 @@ public partial class BuildView
             view.Tab("aircraft", Ui.Text("Air force", de: "Luftwaffe")),
             view.Tab("ship", Ui.Text("Navy", de: "Marine")),
         ];
-        return SlidingPanel.Template("buildPanel", Ui.Dialog("bg", Ui.Text("Production", de: "Produktion"), Width + 2 * Left, 500, close,
+        return SlidingPanel.Template("buildPanel", Ui.Dialog("bg", Ui.Text("Production", de: "Produktion"), Width + 2 * Left,
+            500, close,
             Ui.Column("tabs", 4, view.m_tabs).Fixed(Align.Top).Box(Left, 62, 150, 246),
             Ui.Image("shelf", Theme.Inset,
                 Ui.Scroll("cards", ScrollAxes.Horizontal, view.m_layoutGroup = Ui.Row("Content", 10).Owner).Stretch(10, 8, 10, 4))
@@ -29,10 +30,12 @@ public partial class BuildView
                 .Box(Left, 316, 664, 162),
             Ui.Image("means", Theme.Inset,
                 Caption(Ui.Text("In stock", de: "Vorrat")).Tinted(Theme.Brass).Box(12, 6, 70, 20),
-                Ui.Column("stock", 4, Enum.GetValues<materials>().Select(kind => Amount($"{kind}", Ui.Heading($"stock_{kind}"), 100)))
+                Ui.Column("stock", 4, Enum.GetValues<materials>()
+                    .Select(kind => Amount($"{kind}", Ui.Heading($"stock_{kind}"), 100)))
                     .Pin(Align.Right, -8))
                 .Box(Left + 672, 316, Width - 672, 104),
-            Ui.Button("btnsure", Ui.Text("Produce", de: "Produzieren"), view.keyBuild, Theme.PrimaryButton).Box(Left + 672, 428, Width - 672, 50)))
+            Ui.Button("btnsure", Ui.Text("Produce", de: "Produzieren"), view.keyBuild, Theme.PrimaryButton)
+                .Box(Left + 672, 428, Width - 672, 50)))
             .With(view);
     }
 
@@ -67,5 +70,6 @@ public partial class BuildView
             Ui.Box("LockImg", Theme.Shade).Dock(Align.Top, 130, gap: 6, margin: 6).With(Ui.Icon("symbol", "lock", 44)).Hidden())
         .Sized(184, 222).Owner;
 
-    static SceneObject Cost(string icon, string name, float width) => Amount(icon, Ui.Heading(name, "0", 16), width, iconSize: 20);
+    static SceneObject Cost(string icon, string name, float width) =>
+        Amount(icon, Ui.Heading(name, "0", 16), width, iconSize: 20);
 }

@@ -1,7 +1,9 @@
 using static BattleKit;
 using static qvl.Common.pieces_type;
 
-/// <summary>The production panel: a tab for each <see cref="UnitClass"/>, a card for each unit, and the chosen unit's figures.</summary>
+/// <summary>
+/// The production panel: a tab for each <see cref="UnitClass"/>, a card for each unit, and the chosen unit's figures.
+/// </summary>
 public partial class BuildView : BaseUI
 {
     const int Tabs = 5, FewestCards = 3;
@@ -9,10 +11,12 @@ public partial class BuildView : BaseUI
     static readonly Color Lacking = new(1, 0, 0);
 
     /// <summary>Each tab's picture when it is not selected, and when it is.</summary>
-    readonly string[] m_spirtceNormal = [.. Enumerable.Repeat(Theme.Card, Tabs)], m_spirtcePressed = [.. Enumerable.Repeat(Theme.CardSelected, Tabs)];
+    readonly string[] m_spirtceNormal =
+        [.. Enumerable.Repeat(Theme.Card, Tabs)], m_spirtcePressed = [.. Enumerable.Repeat(Theme.CardSelected, Tabs)];
 
     /// <summary>The cards of each tab; only the selected tab has any.</summary>
-    readonly Dictionary<int, List<SceneObject>> m_listCell = Enumerable.Range(0, Tabs).ToDictionary(tab => tab, _ => new List<SceneObject>());
+    readonly Dictionary<int, List<SceneObject>> m_listCell =
+        Enumerable.Range(0, Tabs).ToDictionary(tab => tab, _ => new List<SceneObject>());
 
     SceneObject m_layoutGroup = null!;
     Button[] m_tabs = [];

@@ -46,7 +46,8 @@ public partial class BattleView
     static SceneObject Verdict() =>
         Ui.Group("ui_veictory_eft",
             Ui.Shade(),
-            Ui.Skeleton("vectory", "skeletons/effects/result").At(0, 20).With(Ui.Title("word", size: 36).Outlined().At(0, -62).Sized(300, 50)))
+            Ui.Skeleton("vectory", "skeletons/effects/result").At(0, 20)
+                .With(Ui.Title("word", size: 36).Outlined().At(0, -62).Sized(300, 50)))
         .Stretch();
 
     bool TryEndBattle()

@@ -1,6 +1,8 @@
 using static BattleKit;
 
-/// <summary>What the victory and the defeat screen have in common: the battle's counts, its star tasks and the ways out.</summary>
+/// <summary>
+/// What the victory and the defeat screen have in common: the battle's counts, its star tasks and the ways out.
+/// </summary>
 public abstract class ResultSheet : BaseUI
 {
     protected const float ColumnWidth = 296, ColumnGap = 10;
@@ -44,7 +46,8 @@ public abstract class ResultSheet : BaseUI
     /// <summary>One of the screen's panels, under a heading.</summary>
     protected static SceneObject Column(string name, string heading, float height, params IEnumerable<EngineObject?> parts) =>
         Ui.Panel(name, Theme.Panel,
-            Ui.Image("header", Theme.Header, Ui.Title("heading", heading, 19).Stretch(24, 0, 24, 0)).Dock(Align.Top, 34, gap: 10, margin: 14))
+            Ui.Image("header", Theme.Header, Ui.Title("heading", heading, 19).Stretch(24, 0, 24, 0))
+                .Dock(Align.Top, 34, gap: 10, margin: 14))
         .With(parts).Sized(ColumnWidth, height).Owner;
 
     protected SceneObject Counts(float height) => m_jiesuanRoot =
@@ -57,9 +60,11 @@ public abstract class ResultSheet : BaseUI
     protected SceneObject Tasks(float height)
     {
         float row = (height - 82) / LevelData.Stars;
-        m_starbg = [.. Enumerable.Range(1, LevelData.Stars).Select(n => TaskRow($"starbg{n}", "Text", ColumnWidth - 64, row - 8))];
+        m_starbg = [.. Enumerable.Range(1, LevelData.Stars)
+            .Select(n => TaskRow($"starbg{n}", "Text", ColumnWidth - 64, row - 8))];
         return Column("tasks", Ui.Text("Star tasks", de: "Sternaufgaben"), height,
-            Ui.Column("rows", 6, m_starbg.Select(task => Ui.Image("field", Theme.Inset, task).Sized(ColumnWidth - 40, row))).At(0, -16));
+            Ui.Column("rows", 6, m_starbg.Select(task => Ui.Image("field", Theme.Inset, task).Sized(ColumnWidth - 40, row)))
+                .At(0, -16));
     }
 
     protected Button StaffButton() =>

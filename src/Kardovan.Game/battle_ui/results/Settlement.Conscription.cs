@@ -20,7 +20,8 @@ public partial class Settlement
         if (PlayerData.getTroopCountByCamp(camp) >= PlayerData.getTroopSlotCountByCamp(camp))
         {
             MsgDialog.Tell(Global.TranslateToast("You can't have more troops, please increase the number of your army slots first. ",
-                "Sie können nicht mehr Truppen haben. Bitte erhöhen Sie zuerst die Anzahl der Truppen, die Sie haben können"), OfferSlot);
+                "Sie können nicht mehr Truppen haben. Bitte erhöhen Sie zuerst die Anzahl der Truppen, die Sie haben können"),
+                    OfferSlot);
             return;
         }
 

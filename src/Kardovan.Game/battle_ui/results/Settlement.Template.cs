@@ -16,12 +16,14 @@ public partial class Settlement
                 MissionLine().At(0, 196),
                 StarSlot(1), StarSlot(2), StarSlot(3),
                 view.Counts(ReportHeight).At(-Step, Top - ReportHeight / 2),
-                view.m_moneybg = Reward("moneybg", "money", Ui.Text("Money", de: "Geld")).At(-Step, Top - Height + 1.5f * RewardHeight + 6),
-                view.m_xunzhangbg = Reward("xunzhangbg", "medal", Ui.Text("Medals", de: "Medaillen")).At(-Step, Top - Height + RewardHeight / 2),
+                view.m_moneybg = Reward("moneybg", "money", Ui.Text("Money", de: "Geld"))
+                    .At(-Step, Top - Height + 1.5f * RewardHeight + 6),
+                view.m_xunzhangbg = Reward("xunzhangbg", "medal", Ui.Text("Medals", de: "Medaillen"))
+                    .At(-Step, Top - Height + RewardHeight / 2),
                 view.Tasks(Height).At(0, Top - Height / 2),
                 view.m_conscriptRoot = Column("conscriptRoot", Ui.Text("Conscript a troop", de: "Truppe rekrutieren"), Height,
                     Ui.Column("offers", 6, view.OfferCard(0), view.OfferCard(1)).At(0, -16)).At(Step, Top - Height / 2),
-                Ui.Group("teachImg").Sized(OfferSize.X, OfferSize.Y).At(Step, Top - Height / 2 - 13 + OfferSize.Y / 2).Hidden(),
+                Ui.Group("teachImg").Sized(128, 56).At(Step + 60, Top - Height / 2 + 17).Hidden(),
                 view.m_root = view.Extras().Sized(440, 50).At(-Step - ColumnWidth / 2 + 220, ButtonsY),
                 view.StaffButton().At(Step + ColumnWidth / 2 - 280, ButtonsY),
                 view.MapButton().At(Step + ColumnWidth / 2 - 90, ButtonsY)));
@@ -34,10 +36,9 @@ public partial class Settlement
             .Sized(ColumnWidth, RewardHeight).Owner;
     }
 
-    static Vector2 OfferSize => new(ColumnWidth - 40, 108);
-
     static SceneObject StarSlot(int number) =>
-        Ui.Icon($"star_{number}", "star_empty", 60).At((number - 2) * 78, 146).With(Ui.Skeleton("anima", "skeletons/effects/star").Hidden()).Owner;
+        Ui.Icon($"star_{number}", "star_empty", 60).At((number - 2) * 78, 146)
+            .With(Ui.Skeleton("anima", "skeletons/effects/star").Hidden()).Owner;
 
     SceneObject OfferCard(int idx) =>
         Ui.Image($"offer{idx + 1}", Theme.Inset,
@@ -49,14 +50,16 @@ public partial class Settlement
                 Ui.Icon("symbol", "medal", 28).Pin(Align.Left, 16),
                 Ui.Heading($"Text{idx + 1}").Tinted(Theme.Ink).Stretch(44, 4, 12, 4))
                 .Box(130, 56, 116, 44),
-            Amount("check", Ui.Heading("caption", Ui.Text("Enlisted", de: "Rekrutiert"), 16).Tinted(Theme.Good), 110).Named("enlisted")
+            Amount("check", Ui.Heading("caption", Ui.Text("Enlisted", de: "Rekrutiert"), 16).Tinted(Theme.Good), 110)
+                .Named("enlisted")
                 .Pin(Align.BottomRight, -8, 18))
-        .Sized(OfferSize.X, OfferSize.Y).Owner;
+        .Sized(ColumnWidth - 40, 108).Owner;
 
     SceneObject Extras() =>
         Ui.Row("root", 8,
             Action("Ads", "video", "Free", keyADs).Sized(124, 50).With(MedalMark()).Also(button => m_adsTime = button.Label),
-            Action("btn_FaceBookFollow", "follow", Ui.Text("Follow", de: "Folgen"), keyToFacebookWeb).Sized(124, 50).With(MedalMark()),
+            Action("btn_FaceBookFollow", "follow", Ui.Text("Follow", de: "Folgen"), keyToFacebookWeb).Sized(124, 50)
+                .With(MedalMark()),
             Action("btn_backup", "backup", Ui.Text("Back up", de: "Sichern"), keyBackUp).Sized(130, 50))
         .Fixed(Align.Left).Owner;
 

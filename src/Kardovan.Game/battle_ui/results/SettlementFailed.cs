@@ -21,7 +21,8 @@ public class SettlementFailed : ResultSheet
             view.Tasks(Height).At(0, -12),
             Column("advice", Ui.Text("Your adviser", de: "Ihre Beraterin"), Height,
                 Ui.Image("portrait", "texture/portraits/adviser").Box(22, 56, 90, 108),
-                Ui.Heading("comfort", Ui.Text("One battle is not the war, Commander.", de: "Eine Schlacht ist nicht der Krieg, Kommandant."), 18)
+                Ui.Heading("comfort", Ui.Text("One battle is not the war, Commander.",
+                    de: "Eine Schlacht ist nicht der Krieg, Kommandant."), 18)
                     .Aligned(Align.Left).Box(124, 56, 152, 108),
                 Ui.Label("counsel", Ui.Text("Strengthen your troops, generals and research at headquarters, then try again.",
                     de: "Stärken Sie Truppen, Generäle und Forschung im Hauptquartier und greifen Sie erneut an."))

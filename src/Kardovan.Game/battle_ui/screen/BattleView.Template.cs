@@ -20,10 +20,12 @@ public partial class BattleView
         ResourceBar().Pin(Align.TopLeft, Edge, -Edge),
         m_showTarget = TargetBox().Pin(Align.TopRight, -2 * Edge - TopBarHeight, -Edge).Hidden(),
         pauseButton = Ui.IconButton("btnpause", "pause", showPausePanel, TopBarHeight).Pin(Align.TopRight, -Edge, -Edge).Owner,
-        m_teachInfoBtn = Ui.IconButton("btn_tips", "help", keyTeachInfo, TopBarHeight).Pin(Align.TopRight).Owner.At(TipsButtonPlace.X, TipsButtonPlace.Y),
+        m_teachInfoBtn = Ui.IconButton("btn_tips", "help", keyTeachInfo, TopBarHeight).Pin(Align.TopRight)
+            .Owner.At(TipsButtonPlace.X, TipsButtonPlace.Y),
         TerrainBox().Pin(Align.BottomLeft, Edge, Edge),
         m_bottom = CommandBar().Anchor(Align.Bottom, 0, Edge + CommandHeight / 2).Hidden(),
-        m_backBtn = RoundButton("btn_back", "undo", keyBack, 54, Theme.RoundButton).Anchor(Align.BottomRight, -122, Edge + 28).Hidden().Owner,
+        m_backBtn = RoundButton("btn_back", "undo", keyBack, 54, Theme.RoundButton).Anchor(Align.BottomRight, -122, Edge + 28)
+            .Hidden().Owner,
         m_exitTurnBtn = RoundButton("btn_endTurn", "end_turn", showContralPanel, 78, Theme.RoundDangerButton)
             .Anchor(Align.BottomRight, -Edge - 39, Edge + 39),
         m_aiContralFlag = ComputerBanner().Anchor(Align.Bottom, -170, Edge + 28).Hidden(),
@@ -31,8 +33,8 @@ public partial class BattleView
         m_msgPanel = UnitSheet(),
         m_buildPanel = BuildView.Template(disBuildPanel),
         m_contralPanel = EndTurnQuestion(),
-        m_puasePanel = PausePanel(),
         m_trunPanel = TurnPanel(),
+        m_puasePanel = PausePanel(),
         m_disInputPanel = Ui.Panel("disInputPanel", "").Stretch().Hidden().Owner);
 
     SceneObject ResourceBar() =>

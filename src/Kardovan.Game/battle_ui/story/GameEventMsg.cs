@@ -25,12 +25,11 @@ public class GameEventMsg : Component
         return Ui.Canvas("GameEventMsg", box,
             Ui.Shade(box.onPointDown),
             box.m_root = Ui.Image("root", Theme.Panel,
-                Ui.Icon("symbol", "alert", 52).Pin(Align.Left, 28),
-                Ui.Column("content", 12,
-                    box.m_content = Ui.Label("Text", size: 19).Sized(400, 92),
-                    Ui.Row("buttons", 12,
-                        box.m_btn1 = Ui.Button("btn1", Ui.Text("Yes", de: "Ja"), null, Theme.PrimaryButton).Hidden(),
-                        box.m_btn2 = Ui.Button("btn2", Ui.Text("No", de: "Nein"), null).Hidden())).At(36, 0))
-            .Sized(530, 196).Owner);
+                Ui.Icon("symbol", "info", 52).Pin(Align.Left, 28),
+                box.m_content = Ui.Label("Text", size: 19).Aligned(Align.Left).Stretch(96, 20, 24, 20))
+            .Sized(530, 130).Owner,
+            Ui.Row("buttons", 12,
+                box.m_btn1 = Ui.Button("btn1", Ui.Text("Yes", de: "Ja"), null, Theme.PrimaryButton).Hidden(),
+                box.m_btn2 = Ui.Button("btn2", Ui.Text("No", de: "Nein"), null).Hidden()).At(0, -100));
     }
 }

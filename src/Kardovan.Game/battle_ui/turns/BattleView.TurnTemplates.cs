@@ -31,7 +31,8 @@ public partial class BattleView
                 Ui.Scroll("Scroll View", ScrollAxes.Horizontal, Ui.Row("Content", 4)).Stretch(12, CaptionHeight, 12, 2))
                 .Box(Left, 208, Column, 130),
             Section("tasks", Ui.Text("Star tasks", de: "Sternaufgaben"),
-                Ui.Column("rows", 4, Enumerable.Range(1, LevelData.Stars).Select(n => TaskRow($"task{n}", $"txt_task{n}", Column - 28, 52)))
+                Ui.Column("rows", 4, Enumerable.Range(1, LevelData.Stars)
+                    .Select(n => TaskRow($"task{n}", $"txt_task{n}", Column - 28, 52)))
                     .At(0, -10))
                 .Box(Right, 132, Column, 206),
             Ui.Image("targetBg", Theme.Inset,
@@ -49,18 +50,21 @@ public partial class BattleView
         Ui.Group("banner",
             Ui.Backdrop("picture", Global.CurrentLevel.mIcon),
             Veil().Stretch(),
-            Ui.Title("mission", Global.CurrentLevel.mName).Outlined().Aligned(Align.BottomLeft).Pin(Align.BottomLeft, 16, 28).Sized(440, 36),
+            Ui.Title("mission", Global.CurrentLevel.mName).Outlined().Aligned(Align.BottomLeft).Pin(Align.BottomLeft, 16, 28)
+                .Sized(440, 36),
             Caption(DifficultyName).Tinted(Theme.Text).Outlined().Pin(Align.BottomLeft, 16, 8),
             Ui.Row("turn", 8,
                 Ui.Heading("caption", Ui.Text("Turn", de: "Runde"), 24).Outlined().Auto(AutoSize.Width),
-                Ui.Row("img_trun", -4, Enumerable.Range(1, 3).Select(n => Ui.Image($"num{n}", Pictures + "turn_bg_0").Sized(42, 58))))
+                Ui.Row("img_trun", -4, Enumerable.Range(1, 3)
+                    .Select(n => Ui.Image($"num{n}", Pictures + "turn_bg_0").Sized(42, 58))))
                 .Pin(Align.BottomRight, -16, 6));
 
     SceneObject EndTurnQuestion() => SlidingPanel.Template("contralPanel",
         Ui.Dialog("bg", Ui.Text("End your turn?", de: "Runde beenden?"), 480, 262, close: null,
             Ui.Image("field", Theme.Inset, Ui.Row("waiting", 2)).Dock(Align.Top, 76, gap: 64, margin: 22),
             Ui.Label("Text_msg", size: 17).Dock(Align.Top, 44, gap: 144, margin: 22),
-            Action("btn_cancel", "back", Ui.Text("Not yet", de: "Noch nicht"), disContralPanel).Sized(208, 46).Pin(Align.BottomLeft, 22, 22),
+            Action("btn_cancel", "back", Ui.Text("Not yet", de: "Noch nicht"), disContralPanel).Sized(208, 46)
+                .Pin(Align.BottomLeft, 22, 22),
             Action("btn_confirm", "end_turn", Ui.Text("End turn", de: "Runde beenden"), keyExitContral, Theme.DangerButton)
                 .Sized(208, 46).Pin(Align.BottomRight, -22, 22)));
 

@@ -22,9 +22,6 @@ public partial class BattleView
     {
         if (m_isshowwein)
             return;
-
-        // The pause panel can be opened during the computer's turn and would come up from under this one.
-        m_puasePanel.Active = false;
         m_trunPanel.Get<SlidingPanel>().Open();
         m_exitTurnBtn.Owner.Active = true;
 
@@ -78,7 +75,8 @@ public partial class BattleView
             return;
         }
         m_contralPanel.SetText("Text_msg", waiting.Count == 0 ? "" : Global.TranslateToast(
-            $"(There are {waiting.Count} units not yet ordered)", "Es gibt immer noch Truppen, die sich noch nicht bewegt haben"));
+            $"(There are {waiting.Count} units not yet ordered)",
+                "Es gibt immer noch Truppen, die sich noch nicht bewegt haben"));
         ShowWaiting(waiting);
         m_contralPanel.Get<SlidingPanel>().Open();
     }

@@ -24,7 +24,8 @@ public partial class BattleView
     {
         m_bottom.Active = m_showTarget.Active = false;
         m_exitTurnBtn.Owner.Active = true;
-        showTeachText(TranslateToast("Tap here to end your turn", "Klicken Sie hier, um Ihre Runde zu beenden"), new Vector2(120, -90));
+        showTeachText(TranslateToast("Tap here to end your turn", "Klicken Sie hier, um Ihre Runde zu beenden"),
+            new Vector2(120, -90));
         ScreenHand.PointAt(m_exitTurnBtn.Owner, TeachHand.DownMirrored, HandSeconds);
     }
 
@@ -34,7 +35,8 @@ public partial class BattleView
         m_bottom.Active = false;
         m_showTarget.Active = m_clearInput = true;
         showTeachText(TranslateToast("Here you can check your mission object,tap here you can see the specific position",
-            "Klicken Sie auf diesen Bereich, um den spezifischen Standort des Ziels anzuzeigen"), new Vector2(-50, 50), LessonPause);
+            "Klicken Sie auf diesen Bereich, um den spezifischen Standort des Ziels anzuzeigen"), new Vector2(-50, 50),
+                LessonPause);
         ScreenHand.PointAt(m_showTarget, TeachHand.Up, HandSeconds).Delay(LessonPause);
         ScreenHand.Owner.LocalY = Screen.Height + 200;
     }
@@ -94,7 +96,8 @@ public partial class BattleView
                 lessonStarting = m_clearInput = false;
                 Step = teach_step_move;
                 showTeachText(TranslateToast("First,let's do the basic moving,select the unit",
-                    "Beginnen Sie mit dem grundlegendsten Bewegen und klicken Sie auf diese Einheit"), new Vector2(0, allies ? 200 : 50));
+                    "Beginnen Sie mit dem grundlegendsten Bewegen und klicken Sie auf diese Einheit"),
+                        new Vector2(0, allies ? 200 : 50));
             });
         });
     }
@@ -174,7 +177,8 @@ public partial class BattleView
         PointOnBoard(tank.Owner).Delay(HandSeconds).OnComplete(() =>
         {
             m_clearInput = false;
-            showTeachText(TranslateToast("select the unit to add general", "Rüsten Sie diese Truppe mit Generälen aus"), new Vector2(0, 150));
+            showTeachText(TranslateToast("select the unit to add general", "Rüsten Sie diese Truppe mit Generälen aus"),
+                new Vector2(0, 150));
         });
     }
 

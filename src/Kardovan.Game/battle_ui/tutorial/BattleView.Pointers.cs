@@ -12,7 +12,8 @@ public partial class BattleView
 
     SceneObject? m_teachText;
 
-    TeachHand ScreenHand => (m_teachObj ? m_teachObj : m_teachObj = Templates.Instantiate("Prefabs/ui_teachHand", Owner)).Get<TeachHand>();
+    TeachHand ScreenHand =>
+        (m_teachObj ? m_teachObj : m_teachObj = Templates.Instantiate("Prefabs/ui_teachHand", Owner)).Get<TeachHand>();
 
     public void showTeachText(string str, Vector2 p, float delay = 0)
     {

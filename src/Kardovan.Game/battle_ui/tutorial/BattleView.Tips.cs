@@ -8,7 +8,8 @@ public partial class BattleView
     const float TipsSeconds = 0.5f, RestingTabScale = 0.8f;
 
     // From the middle of the right edge, and from the top right corner.
-    static readonly Vector2 TipsShown = new(-180, 18), TipsAway = new(320, 18), TipsButtonPlace = new(-Edge, -2 * Edge - TopBarHeight);
+    static readonly Vector2 TipsShown =
+        new(-180, 18), TipsAway = new(320, 18), TipsButtonPlace = new(-Edge, -2 * Edge - TopBarHeight);
 
     public SceneObject m_teachInfoBtn = null!, m_teachPanel = null!;
 

@@ -109,10 +109,12 @@ public partial class BattleView
                 Ui.Image("flag").Box(10, 10, 36, 36),
                 Ui.Group("troop",
                     Ui.Image("badge").Sized(38, 38).Pin(Align.Right),
-                    Ui.Heading("name", size: 16).Outlined().Aligned(Align.Right).Stretch(0, 0, 42, 0).Also(name => name.Markup = false))
+                    Ui.Heading("name", size: 16).Outlined().Aligned(Align.Right).Stretch(0, 0, 42, 0)
+                        .Also(name => name.Markup = false))
                     .Pin(Align.TopRight, -10, -9).Sized(220, 38))
                 .Box(Left, 62, 280, 228),
-            Ui.Image("about", Theme.Inset, Ui.Label("txtdes").Aligned(Align.TopLeft).Stretch(12, 10, 12, 8)).Box(Left, 298, 280, 120),
+            Ui.Image("about", Theme.Inset, Ui.Label("txtdes").Aligned(Align.TopLeft).Stretch(12, 10, 12, 8))
+                .Box(Left, 298, 280, 120),
             Ui.Image("gauges", Theme.Inset,
                 Ui.Column("rows", 6,
                     Gauge("hp", "health", StatNames.Health, Color.Hex(0x7fc65a)),
@@ -149,7 +151,9 @@ public partial class BattleView
                 .Box(12, 10, 84, 100),
             Ui.Heading("name", size: 19).Aligned(Align.Left).Box(108, 10, 300, 26),
             Caption("").Named("rank").Box(108, 35, 300, 20),
-            Action("btn_addjiangjun", "plus", Ui.Text("General", de: "General"), keyAddGeneral, Theme.PrimaryButton).Box(108, 64, 148, 44),
-            Action("btn_cut", "disband", Ui.Text("Disband", de: "Auflösen"), KeyCutArmy, Theme.DangerButton).Box(266, 64, 148, 44))
+            Action("btn_addjiangjun", "plus", Ui.Text("General", de: "General"), keyAddGeneral, Theme.PrimaryButton)
+                .Box(108, 64, 148, 44),
+            Action("btn_cut", "disband", Ui.Text("Disband", de: "Auflösen"), KeyCutArmy, Theme.DangerButton)
+                .Box(266, 64, 148, 44))
         .Owner;
 }

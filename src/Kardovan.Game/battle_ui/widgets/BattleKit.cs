@@ -14,15 +14,19 @@ static class BattleKit
 
     public static void SetText(this SceneObject parent, string path, object text) => parent.Child<Label>(path).Text = $"{text}";
 
-    /// <summary>Places it by its top left corner, <paramref name="x"/> right of and <paramref name="y"/> below its parent's.</summary>
+    /// <summary>
+    /// Places it by its top left corner, <paramref name="x"/> right of and <paramref name="y"/> below its parent's.
+    /// </summary>
     public static T Box<T>(this T it, float x, float y, float width, float height) where T : EngineObject =>
         it.Pin(Align.TopLeft, x, -y).Sized(width, height);
 
-    public static Label Caption(string text) => Ui.Heading("caption", text, Theme.SmallSize).Tinted(Theme.Muted).Aligned(Align.Left);
+    public static Label Caption(string text) =>
+        Ui.Heading("caption", text, Theme.SmallSize).Tinted(Theme.Muted).Aligned(Align.Left);
 
     /// <summary>A sunken field with a caption in its top left corner.</summary>
     public static SceneObject Section(string name, string caption, params IEnumerable<EngineObject?> parts) =>
-        Ui.Image(name, Theme.Inset, Caption(caption).Tinted(Theme.Brass).Dock(Align.Top, 20, gap: 6, margin: 12)).With(parts).Owner;
+        Ui.Image(name, Theme.Inset, Caption(caption).Tinted(Theme.Brass).Dock(Align.Top, 20, gap: 6, margin: 12)).With(parts)
+            .Owner;
 
     /// <summary>An icon with a number to its right.</summary>
     public static SceneObject Amount(string icon, Label value, float width, float iconSize = 26) =>

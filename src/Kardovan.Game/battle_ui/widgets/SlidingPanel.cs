@@ -1,4 +1,6 @@
-/// <summary>A panel of the battle screen: its child "bg" drops in from above, over a shade that keeps taps off the board.</summary>
+/// <summary>
+/// A panel of the battle screen: its child "bg" drops in from above, over a shade that keeps taps off the board.
+/// </summary>
 public sealed class SlidingPanel : Component
 {
     const float Height = 500, InSeconds = 0.5f, OutSeconds = 0.3f;
@@ -13,7 +15,9 @@ public sealed class SlidingPanel : Component
     // A window taller than the reference needs more than the usual way to get the panel out of sight.
     float Away => MathF.Max(Height, (Screen.Height + Body.Height) / 2);
 
-    /// <summary>A hidden panel around <paramref name="body"/>; <paramref name="tappedBeside"/> hears of a tap on the shade.</summary>
+    /// <summary>
+    /// A hidden panel around <paramref name="body"/>; <paramref name="tappedBeside"/> hears of a tap on the shade.
+    /// </summary>
     public static SceneObject Template(string name, SceneObject body, Action? tappedBeside = null)
     {
         var panel = new SlidingPanel { Body = body, shade = Ui.Shade(tappedBeside).Owner };

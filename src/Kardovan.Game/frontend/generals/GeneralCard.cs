@@ -1,6 +1,8 @@
 using static BattleKit;
 
-/// <summary>A general as every screen draws him: portrait, rank, abilities and skills, above a footer of the screen's own.</summary>
+/// <summary>
+/// A general as every screen draws him: portrait, rank, abilities and skills, above a footer of the screen's own.
+/// </summary>
 public sealed class GeneralCard : Component
 {
     const int MostStars = 6, Skills = 4, PackPreviewLevel = 9;
@@ -41,7 +43,8 @@ public sealed class GeneralCard : Component
             Section("skills", Ui.Text("Skills (hold to read)", de: "Fertigkeiten (zum Lesen gedrückt halten)"),
                 Ui.Row("slots", 40, Enumerable.Range(0, Skills).Select(slot => SkillButton(slot, skillDown, skillUp))).At(0, -4))
                 .Box(Right, 278, Wide, 106),
-            card.m_skillmsg = Ui.Image("skillPanel", Theme.Bubble, Ui.Label("Text", size: 18).Tinted(Theme.Ink).Stretch(16, 8, 16, 8))
+            card.m_skillmsg = Ui.Image("skillPanel", Theme.Bubble,
+                Ui.Label("Text", size: 18).Tinted(Theme.Ink).Stretch(16, 8, 16, 8))
                 .Box(Right + 8, 212, Wide - 16, 84).Hidden().Owner,
             Ui.Group("footer", footer).Dock(Align.Bottom, footerHeight, gap: 22, margin: Left));
     }

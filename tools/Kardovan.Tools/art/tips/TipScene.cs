@@ -4,7 +4,9 @@ using Svg.Skia;
 
 namespace Kardovan.Tools.Art.Tips;
 
-/// <summary>A view of a small board, centred on the tile in column 3 of row 2. Lengths are the board's reference pixels.</summary>
+/// <summary>
+/// A view of a small board, centred on the tile in column 3 of row 2. Lengths are the board's reference pixels.
+/// </summary>
 sealed class TipScene : IDisposable
 {
     const int Width = 300, Height = 150;

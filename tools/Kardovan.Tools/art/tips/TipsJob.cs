@@ -3,7 +3,9 @@ using static Kardovan.Game.Ground.GroundKind;
 
 namespace Kardovan.Tools.Art.Tips;
 
-/// <summary>The pictures of the battle's tips: small scenes of the board, put together from its own ground, markers and pieces.</summary>
+/// <summary>
+/// The pictures of the battle's tips: small scenes of the board, put together from its own ground, markers and pieces.
+/// </summary>
 sealed class TipsJob : IArtJob
 {
     static readonly Dictionary<string, Action<TipScene>> Pages = new()
@@ -18,7 +20,8 @@ sealed class TipsJob : IArtJob
             .Unit("pounder_25", (2, 2)).Unit("panzer_3", (4, 2), health: 0.55f, enemy: true)
             .Arrow((2, 2), (4, 2)).Badge("board/target", (4, 2), 0, -8, 44),
         ["repair"] = scene => scene
-            .Ground(Road, (0, 2), (1, 2), (2, 2), (3, 2), (5, 2), (6, 2)).Ground(Road | GroundKind.Settlement, (4, 2)).Ground(Forest, (1, 1), (1, 3)).Paint()
+            .Ground(Road, (0, 2), (1, 2), (2, 2), (3, 2), (5, 2), (6, 2)).Ground(Road | GroundKind.Settlement, (4, 2))
+                .Ground(Forest, (1, 1), (1, 3)).Paint()
             .Mark("move", (4, 2)).Building("town", (4, 2)).Unit("panzer_4", (2, 2), health: 0.35f)
             .Arrow((2, 2), (4, 2)).Badge("UI/icons/health", (4, 2), 42, -38, 40),
         ["supply"] = scene => scene
