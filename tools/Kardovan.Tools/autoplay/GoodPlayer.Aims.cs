@@ -1,0 +1,120 @@
+using qvl.Common;
+
+namespace Kardovan.Tools.Autoplay;
+
+// Where each unit should be going.
+sealed partial class GoodPlayer
+{
+    /// <summary>A handicap that makes an aim a detour worth taking only when it lies close by.</summary>
+    const int Aside = 6 * Route.Step;
+
+    /// <summary>A handicap that makes an aim the last resort.</summary>
+    const int Otherwise = 60 * Route.Step;
+
+    Route RouteOf(PiecesLogic unit)
+    {
+        var me = new Fighter(unit, unit.Tile!);
+        if (posts.TryGetValue(unit, out var post))
+            return RouteTo(unit, [new Aim(post)]);
+        if (NeedsBase(me) && RouteTo(unit, Bases(unit)) is var home && Bases(unit).Any() && home[me.Tile] < Route.Barrier)
+            return home;
+
+        var route = RouteTo(unit, Aims(me));
+        var ferries = Ferries.Where(ferry => ferry.loadAble()).Select(ferry => new Aim(ferry.Tile!)).ToList();
+        return ferries.Count > 0 && IsCutOff(unit, route) ? RouteTo(unit, ferries) : route;
+    }
+
+    static Route RouteTo(PiecesLogic unit, IEnumerable<Aim> aims) => new(Board, unit.mPiecesData, aims);
+
+    static bool IsCutOff(PiecesLogic unit, Route route) =>
+        unit.mPiecesData.isLandForce() && unit.getMoveDistance() > 0 && route[unit.Tile!] >= Route.Barrier;
+
+    static IEnumerable<Aim> Bases(PiecesLogic unit) => PieceManager.mInstance.mCityBulid
+        .Where(city => Serves(city, unit) && (city.Tile!.LooksFree() || city.Tile == unit.Tile))
+        .Select(city => new Aim(city.Tile!));
+
+    /// <summary>It must turn back for oil or ammunition, or is too badly hurt to go on.</summary>
+    bool NeedsBase(Fighter me)
+    {
+        var unit = me.Piece;
+        if (unit.canBattleAble() && !unit.cheackAttackByBullet())
+            return true;
+        if (me.Health < 0.3f * MathF.Min(caution, 1.2f) && goals.TurnsLeft > 5)
+            return true;
+
+        int perMove = unit.mPiecesData.mCostGongOil, movesLeft = perMove > 0 ? unit.m_curOil / perMove : int.MaxValue;
+        if (movesLeft > 6 || movesLeft > goals.TurnsLeft)
+            return false;
+        int nearest = Bases(unit).Select(home => home.Tile.Steps(me.Tile)).DefaultIfEmpty(0).Min();
+        return movesLeft <= nearest * Route.Step / Math.Max(me.Move, 1) + (unit.isPlane() ? 2 : 1);
+    }
+
+    IEnumerable<Aim> Aims(Fighter me)
+    {
+        var unit = me.Piece;
+        foreach (var building in goals.Take)
+        {
+            // Once a building lies open it is the foot soldiers' business, and the others move on.
+            bool open = building.Tile!.MiWuCount > 0 && !intel.Enemies.Any(enemy => enemy.Tile.Steps(building.Tile) <= 2);
+            bool mine = unit.occupyAble() || (!open && (me.Range == 0 || unit.mPiecesData.m_canAtkLand));
+            yield return new Aim(building.Tile, mine ? 0 : Otherwise);
+        }
+        foreach (var target in goals.Destroy)
+        {
+            foreach (var aim in FiringPlaces(me, target.Tile!, me.CanHit(target) ? 0 : Otherwise))
+                yield return aim;
+        }
+        foreach (var ward in goals.Protect.Where(ward => ward != unit && ward.Tile != null))
+            yield return new Aim(ward.Tile!, goals.OnlyHoldOut ? Aside : 2 * Otherwise);
+
+        foreach (var enemy in intel.Enemies.Where(enemy => me.CanHit(enemy.Piece)))
+        {
+            bool menace = enemy.Move > 0 && goals.Protect.Concat(goals.Keep).Any(ward => ward.Tile?.Steps(enemy.Tile) <= 3);
+            int handicap = goals.ClearAll ? 0
+                : menace ? (goals.OnlyHoldOut ? 0 : Aside)
+                : !unit.mPiecesData.isLandForce() && enemy.Move > 0 && !goals.OnlyHoldOut ? Aside
+                : Otherwise;
+            foreach (var aim in FiringPlaces(me, enemy.Tile, handicap))
+                yield return aim;
+        }
+
+        if (!goals.ClearAll)
+            yield break;
+        foreach (var tile in Board.Tiles.Where(tile => tile.MiWuCount <= 0 && Route.CanEnter(unit.mPiecesData, tile)))
+            yield return new Aim(tile, Otherwise / 2 + 2 * Route.Step * intel.LastLook(tile));
+    }
+
+    /// <summary>The target itself if the unit can get there, or else the tiles from which it can be shot at.</summary>
+    static IEnumerable<Aim> FiringPlaces(Fighter me, BoardTile target, int handicap)
+    {
+        var type = me.Piece.mPiecesData;
+        return Route.CanEnter(type, target)
+            ? [new Aim(target, handicap)]
+            : Board.Tiles.Where(tile => me.InRange(tile, target) && Route.CanEnter(type, tile))
+                .Select(tile => new Aim(tile, handicap)).Append(new Aim(target, handicap));
+    }
+
+    /// <summary>Posts a unit in each building that must not fall, and in any other town that foot soldiers are nearing.</summary>
+    void ManPosts()
+    {
+        posts.Clear();
+        foreach (var building in goals.Keep.OrderByDescending(goals.Protect.Contains))
+        {
+            var tile = building.Tile!;
+            bool vital = goals.Protect.Contains(building);
+            bool menaced = intel.Enemies.Any(enemy => enemy.Piece.occupyAble() && !enemy.StandsStill
+                && enemy.Tile.Steps(tile) <= (vital ? 2 : 1) * enemy.Move / Route.Step + 1);
+            if (!(menaced || (vital && !building.canProductAble()) || (vital && goals.OnlyHoldOut && goals.Keep.Count(keep => keep.canProductAble()) > goals.Protect.Count))
+                || (!tile.LooksFree() && !tile.Top!.TakesPlayerOrders))
+            {
+                continue;
+            }
+
+            var guard = Army.Where(unit => !posts.ContainsKey(unit) && unit.canBattleAble() && Route.CanEnter(unit.mPiecesData, tile))
+                .Where(unit => unit.Tile == tile || (unit.getMoveDistance() > 0 && !unit.isPlane() && (vital || unit.Tile!.Steps(tile) <= 6)))
+                .MinBy(unit => unit.Tile!.Steps(tile) + (unit.isPao() ? 3 : 0) + 4 * (1 - unit.m_curHp / unit.m_allHp));
+            if (guard)
+                posts[guard] = tile;
+        }
+    }
+}
