@@ -22,6 +22,7 @@ public partial class BoardLogic
     {
         SelectedTile?.Logic.tileUnSelected();
         mCurSelectedTile = null;
+        mSelectedFlag.Active = false;
     }
 
     /// <summary>Forgets the selected tile and leaves its markers.</summary>

@@ -67,6 +67,7 @@ public partial class BoardLogic
 
         var tile = unit.Tile!;
         tile.Logic.tileUnSelected();
+        mSelectedFlag.Active = false;
         excuteMove(tile, origin, true, true);
         unit.m_isMoved = false;
         if (unit.isPao())
