@@ -1,5 +1,3 @@
-using System.Numerics;
-using Kardovan.Engine;
 using Kardovan.Tools.Driver;
 using Kardovan.Tools.Screens;
 

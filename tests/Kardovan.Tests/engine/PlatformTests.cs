@@ -1,6 +1,5 @@
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
-using Kardovan.Engine;
 using Kardovan.Tools.Driver;
 
 namespace Kardovan.Tests.Engine;
@@ -48,10 +47,8 @@ public class DeterminismTests
 
     static List<string> FramesOfABattle()
     {
-        using var game = GameDriver.Start(new GameOptions { Seed = 7 });
-        PlayerData.m_isTeachGame = true;
-        game.Load(qvl.Camp.Axis, 0).BeginTurn();
-        BattleView.s_Instance!.keyExitContral();
+        using var game = new GameDriver(new GameOptions { Scene = null, Seed = 7 });
+        game.WithoutMenus().Veteran(1).Load(Camp.Axis, 0).BeginTurn().EndTurn();
         return [.. Enumerable.Range(0, 40).Select(_ => Fingerprint(game.Run(0.25f).Draw()))];
     }
 

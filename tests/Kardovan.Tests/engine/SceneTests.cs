@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Numerics;
-using Kardovan.Engine;
 using Kardovan.Tools.Driver;
 
 namespace Kardovan.Tests.Engine;

@@ -6,7 +6,7 @@ sealed record Figure(string Name, double Value, string Unit, double? Limit = nul
     public bool Missed => Value > Limit;
 
     public override string ToString() =>
-        $"{Name,-62} {Value,9:0.###} {Unit,-6}{(Limit is null ? "" : $" at most {Limit:0.###}")}{(Missed ? "  MISSED" : "")}";
+        $"{Name,-76} {Value,9:0.###} {Unit,-6}{(Limit is null ? "" : $" at most {Limit:0.###}")}{(Missed ? "  MISSED" : "")}";
 }
 
 interface IBenchmark
@@ -30,13 +30,20 @@ sealed class BenchCommand : ICommand
         if (chosen.Count == 0)
             throw new UsageException("There is no such benchmark.");
 
-        int figures = 0, missed = 0;
-        foreach (var figure in chosen.SelectMany(benchmark => benchmark.Measure()))
-        {
-            Console.WriteLine(figure);
-            (figures, missed) = (figures + 1, missed + (figure.Missed ? 1 : 0));
-        }
-        Console.WriteLine($"bench: {figures} figures, {missed} missed");
-        return missed == 0 ? 0 : 1;
+        if (chosen is [var only])
+            return Measure(only);
+
+        // Each in a process of its own: memory and first uses would otherwise depend on what ran before.
+        int failed = chosen.Count(benchmark => Self.Run("bench", benchmark.Name) != 0);
+        Console.WriteLine($"bench: {failed} of {chosen.Count} benchmarks missed a limit");
+        return failed == 0 ? 0 : 1;
+    }
+
+    static int Measure(IBenchmark benchmark)
+    {
+        var figures = benchmark.Measure().ToList();
+        figures.ForEach(Console.WriteLine);
+        Console.WriteLine($"bench {benchmark.Name}: {figures.Count(figure => figure.Missed)} of {figures.Count} figures missed");
+        return figures.Exists(figure => figure.Missed) ? 1 : 0;
     }
 }

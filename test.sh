@@ -1,0 +1,58 @@
+#!/usr/bin/env bash
+# Runs every test. The long ones run side by side, and each one's output is shown when it ends.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/build.sh"
+cd "$root"
+
+# The real window is tested on a virtual screen with a software renderer.
+needed=(xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 curl)
+missing=()
+if command -v dpkg-query >/dev/null; then
+  for package in "${needed[@]}"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+fi
+if [ ${#missing[@]} -gt 0 ]; then
+  echo "Installing from Debian, for the test of the real window: ${missing[*]}"
+  sudo=$([ "$(id -u)" = 0 ] || echo sudo)
+  $sudo apt-get update -qq
+  $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
+fi
+
+build Kardovan.slnx
+export KARDOVAN_BUILT=1
+logs=artifacts/output/test
+rm -rf "$logs" && mkdir -p "$logs"
+
+names=() jobs=()
+start() {
+  names+=("$1")
+  "${@:2}" >"$logs/$1.log" 2>&1 &
+  jobs+=($!)
+}
+
+start check ./tools.sh check
+start export ./tools.sh export --check
+start screens-en ./tools.sh screens --language en
+start screens-de ./tools.sh screens --language de
+start unit dotnet test tests/Kardovan.Tests -c Release --no-build
+
+failed=()
+finish() {
+  for i in "${!jobs[@]}"; do
+    wait "${jobs[$i]}" || failed+=("${names[$i]}")
+    printf '\n== %s\n' "${names[$i]}"
+    cat "$logs/${names[$i]}.log"
+  done
+  names=() jobs=()
+}
+finish
+
+# The window runs in real time, so it has the machine to itself.
+start window xvfb-run -a -s '-screen 0 1280x720x24' ./tools.sh window
+finish
+
+echo
+[ ${#failed[@]} = 0 ] || { echo "FAILED: ${failed[*]}"; exit 1; }
+sed -nE 's/.*Failed: +([0-9]+), Passed: +([0-9]+).*/\2 passed, \1 failed/p' "$logs/unit.log"
