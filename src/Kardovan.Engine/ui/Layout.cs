@@ -64,7 +64,9 @@ public sealed class StackLayout : Layout
         if (ChangedChildren() is not { } children)
             return;
         int along = Vertical ? 1 : 0;
-        float length = children.Sum(child => child.Size[along] + Spacing) - (children.Count > 0 ? Spacing : 0) + 2 * Padding;
+        float length = Spacing * Math.Max(children.Count - 1, 0) + 2 * Padding;
+        foreach (var child in children)
+            length += child.Size[along];
         if (FitsContent)
             Owner.Size = Vertical ? Owner.Size with { Y = length } : Owner.Size with { X = length };
 

@@ -51,7 +51,7 @@ public class InterfaceTests : EngineTest
         Assert.Equal(60, list.Scroll.Y, 0.5);
         Assert.True(game.Shows("Ready"));
 
-        game.Drag(from.XY(), from.XY() + new Vector2(0, 200), steps: 2, flick: true).Run(2);
+        game.Drag(from.XY(), from.XY() + new Vector2(0, 300), steps: 3, flick: true).Run(2);
         Assert.Equal(list.Range.Y, list.Scroll.Y);
         Assert.True(game.Tap("grid/card1").Shows("card 1"));
     }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Kardovan.Tools.Skirmishes;
 using qvl;
 using qvl.Common;
@@ -44,7 +43,7 @@ sealed class BattleBenchmark : IBenchmark
 
     static double Select(PiecesLogic unit)
     {
-        double time = Milliseconds(() => unit.selected(unit.Tile!.Logic));
+        double time = Figure.Milliseconds(() => unit.selected(unit.Tile!.Logic));
         unit.unSelected(null);
         return time;
     }
@@ -52,16 +51,9 @@ sealed class BattleBenchmark : IBenchmark
     static double Pass(Skirmish battle)
     {
         battle.HandOver();
-        double time = Milliseconds(() => battle.Game.RunUntil(() => !Global.m_isAiContral, seconds: 600));
+        double time = Figure.Milliseconds(() => battle.Game.RunUntil(() => !Global.m_isAiContral, seconds: 600));
         battle.BeginTurn();
         return time;
-    }
-
-    static double Milliseconds(Action work)
-    {
-        long start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     static string Picture()

@@ -5,6 +5,13 @@ sealed record Figure(string Name, double Value, string Unit, double? Limit = nul
 {
     public bool Missed => Value > Limit;
 
+    public static double Milliseconds(Action work)
+    {
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
+        work();
+        return System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
     public override string ToString() =>
         $"{Name,-76} {Value,9:0.###} {Unit,-6}{(Limit is null ? "" : $" at most {Limit:0.###}")}{(Missed ? "  MISSED" : "")}";
 }

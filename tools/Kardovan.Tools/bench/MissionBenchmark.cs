@@ -1,0 +1,55 @@
+using Kardovan.Engine;
+using Kardovan.Tools.Driver;
+using qvl;
+using qvl.Common;
+using qvl.UI;
+
+namespace Kardovan.Tools.Bench;
+
+sealed class MissionBenchmark : IBenchmark
+{
+    const float FarthestZoom = 4.5f;
+    const int Battles = 20;
+
+    public string Name => "mission";
+
+    public IEnumerable<Figure> Measure()
+    {
+        using var window = new BenchWindow();
+        Sprite.WarmUp();
+        window.FrameTime();
+        double empty = ResidentMegabytes();
+        double picture = window.OnePictureTime();
+
+        window.Game.WithoutMenus().Veteran(Global.m_maxLevel);
+        var (camp, level) = new[] { Camp.Axis, Camp.Allies }
+            .SelectMany(side => Campaign.Of(side).Levels.Values, (side, row) => (side, row))
+            .MaxBy(mission => Directory.GetFiles(Repository.Content("mission_level"), mission.row.mPrefab + ".*").Sum(file => new FileInfo(file).Length));
+        Enter();
+        yield return new Figure($"The largest mission ({level.mPrefab}) at the farthest zoom, against one picture",
+            window.FrameTime() / picture, "times", Limit: 4);
+        yield return new Figure("The game's and the engine's part of that frame", window.OwnTime(), "ms", Limit: 1);
+        yield return new Figure("Allocated in that frame", window.BytesPerFrame(), "bytes", Limit: 0);
+
+        double first = ResidentMegabytes();
+        yield return new Figure("Resident memory of an empty window", empty, "MB");
+        yield return new Figure("Resident memory in that mission", first, "MB", Limit: 2 * empty);
+        for (int battle = 1; battle < Battles; battle++)
+        {
+            BattleExit.ToMenu(ui_view.ui_view_mission);
+            window.Show();
+            Enter();
+        }
+        yield return new Figure($"Resident memory in its {Battles}th battle", ResidentMegabytes(), "MB", Limit: 2 * empty);
+
+        void Enter()
+        {
+            window.Game.Load(camp, level.mId).BeginTurn().Run(3);
+            Camera.Main.Size = FarthestZoom;
+            MianCamera.Main.revisesPos();
+            window.Show();
+        }
+    }
+
+    static double ResidentMegabytes() => Environment.WorkingSet / (double)(1 << 20);
+}

@@ -1,0 +1,72 @@
+using System.Diagnostics;
+using Kardovan.Desktop;
+using Kardovan.Engine;
+using Kardovan.Tools.Driver;
+using qvl;
+using qvl.Common;
+using qvl.UI;
+
+namespace Kardovan.Tools.Bench;
+
+/// <summary>How long a player waits: for the first frame, and for each view the first time that it opens.</summary>
+sealed class WaitingBenchmark : IBenchmark
+{
+    const int Tries = 3;
+    const string ProbeVariable = "KARDOVAN_BENCH_PROBE";
+
+    public string Name => "waiting";
+
+    public IEnumerable<Figure> Measure()
+    {
+        if (Environment.GetEnvironmentVariable(ProbeVariable) is { } probe)
+            DrawOneFrame(withGame: probe == "game");
+
+        double empty = FirstFrame("empty");
+        yield return new Figure("From the start of a process to the first frame of an empty window", empty, "ms");
+        yield return new Figure("To the game's first frame, against that", FirstFrame("game") / empty, "times", Limit: 3);
+
+        using var window = new BenchWindow();
+        Scenes.Load(GameStart.FirstScene);
+        for (int frame = 0; frame < 300; frame++)
+            window.Show();
+        window.Game.Veteran(Global.m_maxLevel);
+        foreach (var view in Enum.GetValues<ui_view>().Where(view => view is >= 0 and <= ui_view.ui_view_Tech))
+        {
+            UIManager.Main.mNextView = view;
+            yield return new Figure($"Opening {view}", Figure.Milliseconds(() =>
+            {
+                UIManager.Main.loadView(null);
+                window.Show();
+            }), "ms", Limit: 100);
+        }
+    }
+
+    static double FirstFrame(string probe) => Enumerable.Range(0, Tries).Min(_ => Figure.Milliseconds(() =>
+    {
+        var command = Self.Command("bench", "waiting");
+        (command.Environment[ProbeVariable], command.RedirectStandardOutput) = (probe, true);
+        using var process = Process.Start(command)!;
+        if (process.StandardOutput.ReadLine() is null)
+            throw new InvalidOperationException("The window did not open.");
+    }));
+
+    static void DrawOneFrame(bool withGame)
+    {
+        if (withGame)
+        {
+            Task.Run(Sprite.WarmUp);
+            using var window = new BenchWindow();
+            Scenes.Load(GameStart.FirstScene);
+            window.Show();
+            Console.WriteLine("drawn");
+        }
+        else
+        {
+            using var window = new MainWindow();
+            window.Submit(new DrawList());
+            window.GraphicsDevice.Present();
+            Console.WriteLine("drawn");
+        }
+        Environment.Exit(0);
+    }
+}
