@@ -1,6 +1,3 @@
-using System.Collections.Concurrent;
-using System.Diagnostics;
-using System.Text.Json;
 using Kardovan.Tools.Driver;
 using qvl;
 
@@ -8,62 +5,66 @@ namespace Kardovan.Tools.Autoplay;
 
 sealed class AutoplayCommand : ICommand
 {
-    /// <summary>The switch that makes a process a worker: it reads matches and writes results, one to a line.</summary>
-    const string Worker = "worker";
-
-    const int FullProof = 5, EasyWins = 4;
+    /// <summary>A sample plays each mission on easy, and one in so many on each other difficulty and with the idle player.</summary>
+    const int SampleStride = 3;
 
     public string Name => "autoplay";
 
     public string Usage => "[--campaign axis|allies] [--mission N|A-B,...] [--difficulty easy|normal|hard] [--seed N | --seeds N] "
-        + "[--player good|idle] [--jobs N] [--trace] [--pictures]";
+        + "[--player good|idle] [--jobs N] [--trace] [--pictures] [--sample | --proof]";
 
-    public string Summary => "Plays missions by taps, without a window. With five seeds it proves that they can be won.";
+    public string Summary => "Plays missions by taps, without a window. --proof plays them all in every way and writes docs/results.md.";
 
     public int Run(Arguments arguments)
     {
-        if (arguments.Switch(Worker))
-            return Work();
+        if (arguments.Switch(Workers.Switch))
+            return Workers.Work();
 
         var matches = Matches(arguments);
-        bool watched = arguments.Switch("trace") || arguments.Switch("pictures");
-        int jobs = watched ? 1 : Math.Min(arguments.Number("jobs") ?? 1, matches.Count);
-        string? pictures = arguments.Switch("pictures") ? Repository.Output("autoplay") : null;
-        var played = jobs > 1
-            ? InProcesses(matches, jobs)
-            : matches.Select(match => match.Play(arguments.Switch("trace") ? Console.WriteLine : null, pictures));
-
-        List<Result> results = [];
-        foreach (var result in played)
+        List<Result> results;
+        if (arguments.Switch("proof"))
         {
-            Console.WriteLine(result);
-            results.Add(result);
+            results = Play([.. matches.SelectMany(Proof.AllSeeds), .. matches.Select(match => match with { Idle = true })], arguments);
+            if (arguments.Text("campaign") == null && arguments.Text("mission") == null && arguments.Text("difficulty") == null)
+                File.WriteAllText(Path.Combine(Repository.Root, "docs", "results.md"), Proof.Page(results));
         }
+        else if (arguments.Switch("sample"))
+            results = PlaySample(matches, arguments);
+        else
+            results = Play(matches, arguments);
 
-        var findings = Findings(results).ToList();
+        var findings = Proof.Findings(results).ToList();
         findings.ForEach(Console.WriteLine);
-        if (pictures != null)
-            Console.WriteLine($"The pictures are in {pictures}.");
         int won = results.Count(result => result.Outcome == Outcome.Won);
         Console.WriteLine($"autoplay: {results.Count} battles, {won} won, {findings.Count} findings");
         return findings.Count == 0 ? 0 : 1;
     }
 
-    /// <summary>A fault or an idle player's victory always counts; too few victories only when all the seeds were tried.</summary>
-    internal static IEnumerable<string> Findings(List<Result> results)
+    /// <summary>One seed may lose, so a lost battle is tried again with the other seeds.</summary>
+    static List<Result> PlaySample(List<Match> all, Arguments arguments)
     {
-        foreach (var mission in results.GroupBy(result => $"{result.Match.Key} {result.Match.Difficulty}"))
+        var sample = all.Where(match => match.IsEasy || match.Mission % SampleStride == (int)match.Mode);
+        var idle = all.Where(match => match.IsEasy && match.Mission % SampleStride == 0).Select(match => match with { Idle = true });
+        var results = Play([.. sample, .. idle], arguments);
+        var lost = results.Where(result => !result.Match.Idle && result.Outcome != Outcome.Won).Select(result => result.Match);
+        return [.. results, .. Play([.. lost.SelectMany(match => Proof.AllSeeds(match).Except([match]))], arguments)];
+    }
+
+    static List<Result> Play(List<Match> matches, Arguments arguments)
+    {
+        Action<string>? trace = arguments.Switch("trace") ? Console.WriteLine : null;
+        string? pictures = arguments.Switch("pictures") ? Repository.Output("autoplay") : null;
+        int jobs = trace != null || pictures != null ? 1 : Math.Min(arguments.Number("jobs") ?? 1, matches.Count);
+
+        List<Result> results = [];
+        foreach (var result in jobs > 1 ? Workers.Play(matches, jobs) : matches.Select(match => match.Play(trace, pictures)))
         {
-            var match = mission.First().Match;
-            int won = mission.Count(result => result.Outcome == Outcome.Won);
-            int needed = match.Mode == game_DiffcultMode.game_DiffcultMode_easy ? EasyWins : 1;
-            if (mission.Any(result => result.Outcome == Outcome.Fault))
-                yield return $"{mission.Key}: a battle failed";
-            else if (match.Idle && won > 0)
-                yield return $"{mission.Key}: won by doing nothing";
-            else if (!match.Idle && mission.Count() >= FullProof && won < needed)
-                yield return $"{mission.Key}: won {won} of {mission.Count()}, and needs {needed}";
+            Console.WriteLine(result);
+            results.Add(result);
         }
+        if (pictures != null)
+            Console.WriteLine($"The pictures are in {pictures}.");
+        return results;
     }
 
     static List<Match> Matches(Arguments arguments)
@@ -101,51 +102,4 @@ sealed class AutoplayCommand : ICommand
         var name when names.Contains(name) => [Array.IndexOf(names, name)],
         _ => throw new UsageException($"--{option} takes {string.Join(" or ", names)}."),
     };
-
-    /// <summary>The game's state is static, so battles go side by side only as processes. Results come in the matches' order.</summary>
-    static IEnumerable<Result> InProcesses(List<Match> matches, int jobs)
-    {
-        var results = matches.ConvertAll(_ => new TaskCompletionSource<Result>());
-        var waiting = new ConcurrentQueue<int>(Enumerable.Range(0, matches.Count));
-        for (int job = 0; job < jobs; job++)
-            new Thread(Feed).Start();
-        return results.Select(result => result.Task.Result);
-
-        void Feed()
-        {
-            while (!waiting.IsEmpty)
-            {
-                using var worker = StartWorker();
-                for (bool alive = true; alive && waiting.TryDequeue(out int index);)
-                {
-                    worker.StandardInput.WriteLine(JsonSerializer.Serialize(matches[index]));
-                    string? line = worker.StandardOutput.ReadLine();
-                    alive = line != null;
-                    results[index].SetResult(alive
-                        ? JsonSerializer.Deserialize<Result>(line!)!
-                        : new Result(matches[index], Outcome.Fault) { Note = "The player crashed." });
-                }
-                worker.StandardInput.Close();
-                worker.WaitForExit();
-            }
-        }
-    }
-
-    static Process StartWorker()
-    {
-        string host = Environment.ProcessPath!;
-        string[] program = Path.GetFileNameWithoutExtension(host) == "dotnet" ? [typeof(Match).Assembly.Location] : [];
-        return Process.Start(new ProcessStartInfo(host, [.. program, "autoplay", "--" + Worker])
-        {
-            RedirectStandardInput = true,
-            RedirectStandardOutput = true,
-        })!;
-    }
-
-    static int Work()
-    {
-        while (Console.ReadLine() is { } line)
-            Console.WriteLine(JsonSerializer.Serialize(JsonSerializer.Deserialize<Match>(line)!.Play()));
-        return 0;
-    }
 }

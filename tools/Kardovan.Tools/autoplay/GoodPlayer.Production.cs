@@ -15,6 +15,8 @@ sealed partial class GoodPlayer
     {
         while (!hands.IsOver && Global.m_curPlayerUnitNum <= Global.CurrentLevel.m_maxUnit)
         {
+            if (CollectsStars && Global.m_productInGame >= Objectives.Star(level_task.level_task_product))
+                return;
             var offers = (from city in PieceManager.mInstance.mCityBulid
                           where city.TakesPlayerOrders && city.canProductAble() && city.Tile!.Top == city
                           from id in city.Owner.Get<ProductAI>().m_productIdx2.Distinct()

@@ -8,7 +8,7 @@ sealed partial class GoodPlayer
     /// <summary>The share of its worth that a unit gives for getting one turn nearer to its aim.</summary>
     const float Pace = 0.22f;
 
-    const float GoalCapture = 1500, OtherCapture = 160;
+    const float GoalCapture = 1500, OtherCapture = 160, Defeat = 10000;
 
     BoardTile BestTile(PiecesLogic unit, Route route, Func<BoardTile, float>? bonus = null)
     {
@@ -33,7 +33,7 @@ sealed partial class GoodPlayer
             (target, gain, answer) = (null, gain / 2, 0);
 
         // Guns and lorries have arrived when they are a little way off.
-        int near = unit.isPao() || !unit.canBattleAble() && unit.isNavy() == false ? 2 * Route.Step : 0;
+        int near = unit.isPao() || unit.canBuji() ? 2 * Route.Step : 0;
         float turnsAway = (float)Math.Max(route[tile], near) / Math.Max(me.Move, Route.Step);
         float merit = gain - Pace * me.Worth * turnsAway - Risk(me, tile, target, answer) + Ground(me, tile);
 
@@ -54,7 +54,7 @@ sealed partial class GoodPlayer
 
         foreach (var enemy in intel.Enemies)
         {
-            if (!enemy.InSight || !me.InRange(from, enemy.Tile) || !me.CanHit(enemy.Piece))
+            if (!enemy.InSight || !me.InRange(from, enemy.Tile) || !me.CanHit(enemy.Piece) || enemy.Piece == goals.Spared)
                 continue;
             float hp = enemy.Piece.m_curHp, hit = MathF.Min(me.Hit(from, enemy, enemy.Tile), hp);
             bool answers = hit < hp && enemy.InRange(enemy.Tile, from) && enemy.Piece.HasWeaponsAgainst(me.Piece);
@@ -63,8 +63,9 @@ sealed partial class GoodPlayer
             // Damage is worth more the nearer it brings the kill.
             float left = (hp - hit) / enemy.Piece.m_allHp;
             float gain = Prize(enemy) * (hit / enemy.Piece.m_allHp * (2 - left) + (hit >= hp ? 0.5f : 0)) + 0.05f * me.Worth;
-            float loss = answer * 1.15f >= me.Piece.m_curHp ? 2 : answer / me.Piece.m_allHp * MathF.Min(0.3f + 0.5f * caution, 1);
-            gain -= loss * Stake(me);
+            gain -= answer * 1.15f >= me.Piece.m_curHp
+                ? Defeat
+                : Stake(me) * answer / me.Piece.m_allHp * MathF.Min(0.3f + 0.5f * caution, 1);
             if (best.Target is null || gain > best.Gain)
                 best = (enemy, gain, answer);
         }
@@ -87,7 +88,7 @@ sealed partial class GoodPlayer
     float Stake(Fighter me)
     {
         var unit = me.Piece;
-        if (goals.Protect.Contains(unit))
+        if (goals.Protect.Contains(unit) && (goals.OnlyHoldOut || me.Range == 0))
             return 4 * me.Worth / MathF.Min(caution, 1);
         float stake = me.Worth + unit.m_zhuangzai.Sum(load => 0.5f * load.mPiecesData.mCoastMoney);
         return unit.occupyAble() && goals.Take.Count > 0 && Army.Count(other => other.occupyAble()) <= 2 ? 2 * stake : stake;
@@ -111,7 +112,8 @@ sealed partial class GoodPlayer
 
         float hp = me.Piece.m_curHp - answer, expected = worst + 0.45f * (total - worst);
         float death = Math.Clamp((expected / MathF.Max(hp, 1) - 0.6f) / 0.5f, 0, 1);
-        return caution * Stake(me) * (0.4f * MathF.Min(expected, hp) / me.Piece.m_allHp + 0.6f * death);
+        float risk = caution * Stake(me) * (0.4f * MathF.Min(expected, hp) / me.Piece.m_allHp + 0.6f * death);
+        return goals.Protect.Contains(me.Piece) ? risk + Defeat * Math.Clamp(total / MathF.Max(hp, 1) - 0.7f, 0, 2) : risk;
     }
 
     /// <summary>What standing on a building is good or bad for.</summary>
@@ -122,6 +124,8 @@ sealed partial class GoodPlayer
             return goals.Protect.Contains(tile.Ground()!) ? GoalCapture : me.Worth;
         if (tile.Ground() is not { } building || !building.canOccupied())
             return 0;
+        if (building == goals.Spared)
+            return unit.occupyAble() ? -Defeat : 0;
         if (!building.InPlayerCamp)
         {
             bool wanted = goals.Take.Contains(building);

@@ -18,9 +18,15 @@ sealed partial class GoodPlayer(Hands hands, int seed)
     Objectives goals = null!;
     (int Kills, int Cities) achieved;
     int turnsWithoutSuccess;
+    bool frustrated;
 
     /// <summary>How much the threat of losses counts against getting on.</summary>
     float caution;
+
+    float Temper => Tempers[(seed + Tempers.Length - 1) % Tempers.Length];
+
+    /// <summary>The most careful temper also plays for the stars, for as long as that does not put the victory at risk.</summary>
+    bool CollectsStars => Temper > 1 && goals.TurnsLeft > 6 && Global.m_roundInGame < 30 && !frustrated;
 
     static BoardLogic Board => Global.mBoardLogic!;
 
@@ -61,6 +67,8 @@ sealed partial class GoodPlayer(Hands hands, int seed)
             return;
         intel.Look(Board);
         goals = new Objectives(Board);
+        if (CollectsStars)
+            goals.AddStarTasks(intel);
     }
 
     /// <summary>Grows bolder as time runs out, and when nothing has been won for a while.</summary>
@@ -69,7 +77,8 @@ sealed partial class GoodPlayer(Hands hands, int seed)
         var now = (Global.m_killedInGame, PieceManager.mInstance.mCityBulid.Count(city => city.IsPlayers));
         turnsWithoutSuccess = now == achieved ? turnsWithoutSuccess + 1 : 0;
         achieved = now;
-        caution = Tempers[(seed + Tempers.Length - 1) % Tempers.Length];
+        frustrated |= turnsWithoutSuccess > 5;
+        caution = Temper;
         if (goals.OnlyHoldOut)
             return;
         caution /= 1 + 0.3f * Math.Max(turnsWithoutSuccess - 2, 0);

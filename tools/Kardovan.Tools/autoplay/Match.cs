@@ -19,6 +19,8 @@ sealed record Match(Camp Camp, int Mission, game_DiffcultMode Mode, int Seed, bo
 
     public string Key => $"{(Camp == Camp.Allies ? "allies" : "axis")}_{Mission:00}";
 
+    public bool IsEasy => Mode == game_DiffcultMode.game_DiffcultMode_easy;
+
     public string Difficulty => Difficulties[(int)Mode];
 
     /// <summary>Plays it in a game of its own with the reference player.</summary>
@@ -130,7 +132,7 @@ sealed record Result(Match Match, Outcome Outcome)
     public string Note { get; init; } = "";
 
     public override string ToString() =>
-        $"{Match.Key,-9} {Match.Difficulty,-6} seed {Match.Seed} {Outcome.ToString().ToLowerInvariant(),-5} "
+        $"{Match.Key,-9} {Match.Difficulty,-6} {(Match.Idle ? "idle" : "seed")} {Match.Seed} {Outcome.ToString().ToLowerInvariant(),-5} "
         + $"turns {Turns,2}/{(Limit > 0 ? $"{Limit}" : "-"),-2} losses {Lost,2} kills {Killed,2} built {Built,2} "
         + $"left {CitiesLeft,2} cities {EnemiesLeft,2} units  {string.Concat(Stars.Select(star => star ? '*' : '-'))}  {Note}".TrimEnd();
 }

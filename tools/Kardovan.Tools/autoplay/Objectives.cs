@@ -46,13 +46,39 @@ sealed class Objectives
     /// <summary>Buildings that it would hurt to lose.</summary>
     public HashSet<PiecesLogic> Keep { get; } = [];
 
-    public bool ClearAll { get; }
+    public bool ClearAll { get; private set; }
 
     /// <summary>The mission is won by lasting until its limit.</summary>
     public bool OnlyHoldOut { get; }
 
     /// <summary>With this one.</summary>
     public int TurnsLeft { get; } = 99;
+
+    /// <summary>The last target, left alone for now because taking it would end the battle before a star is earned.</summary>
+    public PiecesLogic? Spared { get; private set; }
+
+    /// <summary>Adds what the star tasks ask for beyond the goals: every city, or every enemy in sight.</summary>
+    public void AddStarTasks(Intel intel)
+    {
+        var last = !ClearAll && !OnlyHoldOut && Take.Concat(Destroy).ToList() is [var only] ? only : null;
+        bool more = false;
+        if (Star(level_task.level_task_OccupyAll) is not null)
+        {
+            Take.UnionWith(PieceManager.mInstance.mCityBulid.Where(city => !city.InPlayerCamp));
+            more |= Take.Any(city => city != last);
+        }
+        if (Star(level_task.level_task_killedAll) is not null && intel.Enemies.Any(enemy => enemy.Move > 0 && enemy.Piece != last))
+            more = ClearAll = true;
+        if (!more || !last)
+            return;
+        Spared = last;
+        Take.Remove(last);
+        Destroy.Remove(last);
+    }
+
+    /// <summary>The threshold of the mission's star task of that kind; null when it has none.</summary>
+    public static int? Star(level_task kind) =>
+        Enumerable.Range(0, LevelData.Stars).Select(StarTasks.Of).Where(task => task.mType == kind).Min(task => (int?)task.mValue);
 
     static bool IsTown(PiecesLogic piece) => piece.getPieceType() == pieces_type.pieces_type_town;
 }
