@@ -16,10 +16,10 @@ sealed partial class GoodPlayer
         var me = new Fighter(unit, unit.Tile!);
         if (posts.TryGetValue(unit, out var post))
             return RouteTo(unit, [new Aim(post)]);
-        if (NeedsBase(me) && RouteTo(unit, Bases(unit)) is var home && Bases(unit).Any() && home[me.Tile] < Route.Barrier)
-            return home;
 
         var route = RouteTo(unit, Aims(me));
+        if (WayHome(me, route) is { } home)
+            return home;
         var ferries = Ferries.Where(ferry => ferry.loadAble()).Select(ferry => new Aim(ferry.Tile!)).ToList();
         return ferries.Count > 0 && IsCutOff(unit, route) ? RouteTo(unit, ferries) : route;
     }
@@ -33,20 +33,26 @@ sealed partial class GoodPlayer
         .Where(city => Serves(city, unit) && (city.Tile!.LooksFree() || city.Tile == unit.Tile))
         .Select(city => new Aim(city.Tile!));
 
-    /// <summary>It must turn back for oil or ammunition, or is too badly hurt to go on.</summary>
-    bool NeedsBase(Fighter me)
+    /// <summary>The way to the nearest base, if the unit must turn back for oil or ammunition or is too badly hurt to go on.</summary>
+    Route? WayHome(Fighter me, Route onward)
     {
         var unit = me.Piece;
-        if (unit.canBattleAble() && !unit.cheackAttackByBullet())
-            return true;
-        if (me.Health < 0.3f * MathF.Min(caution, 1.2f) && goals.TurnsLeft > 5)
-            return true;
-
+        homeward.Remove(unit);
+        bool spent = (unit.canBattleAble() && !unit.cheackAttackByBullet())
+            || (me.Health < 0.3f * MathF.Min(caution, 1.2f) && goals.TurnsLeft > 5);
         int perMove = unit.mPiecesData.mCostGongOil, movesLeft = perMove > 0 ? unit.m_curOil / perMove : int.MaxValue;
-        if (movesLeft > 6 || movesLeft > goals.TurnsLeft)
-            return false;
-        int nearest = Bases(unit).Select(home => home.Tile.Steps(me.Tile)).DefaultIfEmpty(0).Min();
-        return movesLeft <= nearest * Route.Step / Math.Max(me.Move, 1) + (unit.isPlane() ? 2 : 1);
+        bool thirsty = movesLeft <= Math.Min(6, goals.TurnsLeft);
+        if (!(spent || thirsty) || !Bases(unit).Any() || RouteTo(unit, Bases(unit)) is var home && home[me.Tile] >= Route.Barrier)
+            return null;
+
+        // A vehicle that runs dry at its aim can still fight there; an aircraft cannot.
+        bool arrives = !unit.isPlane() && Turns(onward) + 2 < movesLeft;
+        if (!spent && (arrives || movesLeft > Turns(home) + 1))
+            return null;
+        homeward.Add(unit);
+        return home;
+
+        int Turns(Route route) => (route[me.Tile] + me.Move - 1) / Math.Max(me.Move, 1);
     }
 
     IEnumerable<Aim> Aims(Fighter me)
@@ -81,7 +87,7 @@ sealed partial class GoodPlayer
         if (!goals.ClearAll)
             yield break;
         foreach (var tile in Board.Tiles.Where(tile => tile.MiWuCount <= 0 && Route.CanEnter(unit.mPiecesData, tile)))
-            yield return new Aim(tile, Otherwise / 2 + 2 * Route.Step * intel.LastLook(tile));
+            yield return new Aim(tile, intel.LastLook(tile) is > 0 and var turn ? Otherwise + Aside * turn : Aside);
     }
 
     /// <summary>The target itself if the unit can get there, or else the tiles from which it can be shot at.</summary>

@@ -72,9 +72,9 @@ sealed partial class GoodPlayer
     {
         var customers = Army.Where(unit => unit != truck && unit.mPiecesData.isLandForce() && unit.canBattleAble()).ToList();
         var needy = customers.FindAll(unit => Want(unit) > 0.5f && unit.Tile!.Beneath?.getPieceType().IsCity() != true);
-        var route = NeedsBase(new Fighter(truck, truck.Tile!)) && Bases(truck).Any()
-            ? RouteTo(truck, Bases(truck))
-            : RouteTo(truck, customers.Select(unit => new Aim(unit.Tile!, needy.Contains(unit) ? 0 : (int)(Otherwise * (1 - Want(unit))))));
+        var route = RouteTo(truck, customers.Select(unit =>
+            new Aim(unit.Tile!, needy.Contains(unit) ? 0 : (int)(Otherwise * (1 - Want(unit))))));
+        route = WayHome(new Fighter(truck, truck.Tile!), route) ?? route;
         MoveTo(truck, BestTile(truck, route, tile => needy.Sum(unit => unit.Tile!.Steps(tile) == 1 ? 300 * Want(unit) : 0)));
         if (hands.IsOver || !truck)
             return;

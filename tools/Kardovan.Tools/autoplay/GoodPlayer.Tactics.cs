@@ -134,10 +134,10 @@ sealed partial class GoodPlayer
                 : OtherCapture * (building.canProductAble() ? 1 : 0.6f) * Math.Clamp(goals.TurnsLeft / 6f - 0.5f, 0, 1);
         }
         if (!Serves(building, unit))
-            return 0;
+            return building.IsPlayers && building.canProductAble() ? -0.5f * me.Worth : 0;
 
         float want = Want(unit);
-        float service = (NeedsBase(me) ? 1 : want > 0.45f ? 0.5f * want : 0) + 0.2f * (1 - me.Health);
+        float service = (homeward.Contains(unit) ? 1 : want > 0.45f ? 0.5f * want : 0) + 0.2f * (1 - me.Health);
         return me.Worth * (service - (building.canProductAble() ? 0.1f : 0));
     }
 

@@ -13,7 +13,7 @@ sealed partial class GoodPlayer(Hands hands, int seed)
 
     readonly Intel intel = new();
     readonly Random whim = new(seed);
-    readonly HashSet<PiecesLogic> done = [];
+    readonly HashSet<PiecesLogic> done = [], homeward = [];
     readonly Dictionary<PiecesLogic, BoardTile> posts = [];
     Objectives goals = null!;
     (int Kills, int Cities) achieved;
@@ -26,7 +26,7 @@ sealed partial class GoodPlayer(Hands hands, int seed)
     float Temper => Tempers[(seed + Tempers.Length - 1) % Tempers.Length];
 
     /// <summary>The most careful temper also plays for the stars, for as long as that does not put the victory at risk.</summary>
-    bool CollectsStars => Temper > 1 && goals.TurnsLeft > 6 && Global.m_roundInGame < 30 && !frustrated;
+    bool CollectsStars => Temper > 1 && (goals.OnlyHoldOut || (goals.TurnsLeft > 5 && !frustrated));
 
     static BoardLogic Board => Global.mBoardLogic!;
 
@@ -68,7 +68,7 @@ sealed partial class GoodPlayer(Hands hands, int seed)
         intel.Look(Board);
         goals = new Objectives(Board);
         if (CollectsStars)
-            goals.AddStarTasks(intel);
+            goals.AddStarTasks(Board, intel);
     }
 
     /// <summary>Grows bolder as time runs out, and when nothing has been won for a while.</summary>
@@ -77,7 +77,7 @@ sealed partial class GoodPlayer(Hands hands, int seed)
         var now = (Global.m_killedInGame, PieceManager.mInstance.mCityBulid.Count(city => city.IsPlayers));
         turnsWithoutSuccess = now == achieved ? turnsWithoutSuccess + 1 : 0;
         achieved = now;
-        frustrated |= turnsWithoutSuccess > 5;
+        frustrated |= turnsWithoutSuccess > 5 || Global.m_roundInGame > 30;
         caution = Temper;
         if (goals.OnlyHoldOut)
             return;

@@ -60,6 +60,8 @@ sealed class Intel
     /// <summary>The turn in which a tile was last in sight; 0 if it never was.</summary>
     public int LastLook(BoardTile tile) => lastLook.GetValueOrDefault(tile);
 
+    public bool HasSeenAll(BoardLogic board) => lastLook.Count == board.Tiles.Count;
+
     public void Look(BoardLogic board)
     {
         int turn = board.m_trunData.m_RoundCount;

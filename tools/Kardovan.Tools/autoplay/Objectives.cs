@@ -57,8 +57,8 @@ sealed class Objectives
     /// <summary>The last target, left alone for now because taking it would end the battle before a star is earned.</summary>
     public PiecesLogic? Spared { get; private set; }
 
-    /// <summary>Adds what the star tasks ask for beyond the goals: every city, or every enemy in sight.</summary>
-    public void AddStarTasks(Intel intel)
+    /// <summary>Adds what the star tasks ask for beyond the goals: every city, or every enemy.</summary>
+    public void AddStarTasks(BoardLogic board, Intel intel)
     {
         var last = !ClearAll && !OnlyHoldOut && Take.Concat(Destroy).ToList() is [var only] ? only : null;
         bool more = false;
@@ -67,7 +67,8 @@ sealed class Objectives
             Take.UnionWith(PieceManager.mInstance.mCityBulid.Where(city => !city.InPlayerCamp));
             more |= Take.Any(city => city != last);
         }
-        if (Star(level_task.level_task_killedAll) is not null && intel.Enemies.Any(enemy => enemy.Move > 0 && enemy.Piece != last))
+        bool mayBeEnemies = intel.Enemies.Any(enemy => enemy.Move > 0 && enemy.Piece != last) || !intel.HasSeenAll(board);
+        if (Star(level_task.level_task_killedAll) is not null && mayBeEnemies)
             more = ClearAll = true;
         if (!more || !last)
             return;
