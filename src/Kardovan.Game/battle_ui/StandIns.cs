@@ -25,6 +25,7 @@ public class ui_giftDialog : StandIn
 public class ui_starGift : StandIn
 {
     public GeneralSelected? m_gs;
+    public HeadQuarters? m_hq;
 
     [Template("Prefabs/ui_starGift")]
     static SceneObject Template() => Ui.Group("ui_starGift", new ui_starGift());

@@ -25,6 +25,9 @@ public class UIManager : Component
 
     public SceneObject? mViewObject;
 
+    /// <summary>Where the exits of the views led that were left for a <see cref="Visit"/>, for when the player comes back to them.</summary>
+    readonly Dictionary<ui_view, ui_view> waysBack = [];
+
     /// <summary>That of the menu scene; other scenes have none.</summary>
     public static UIManager Main => Camera.Main.Owner.Get<UIManager>();
 
@@ -43,7 +46,8 @@ public class UIManager : Component
     }
 
     /// <summary>Where a view's exit button leads.</summary>
-    public ui_view BackView => mNextView == ui_view.ui_view_none ? ui_view.ui_view_mission : mNextView;
+    public ui_view BackView =>
+        mNextView != ui_view.ui_view_none ? mNextView : waysBack.GetValueOrDefault(mCurView, ui_view.ui_view_mission);
 
     public void setNextView(ui_view view) => mNextView = view;
 
@@ -59,6 +63,8 @@ public class UIManager : Component
         EventSystem.Enabled = true;
         (mCurView, mNextView) = (mNextView, ui_view.ui_view_none);
 
+        if (mCurView is ui_view.ui_view_mian or ui_view.ui_view_mission)
+            waysBack.Clear();
         mViewObject = ViewTemplates.ElementAtOrDefault((int)mCurView) is { } name ? Prefab.Open(name) : null;
         if (CurrentViewScript is { } view)
             view.m_paramSession = param;
@@ -68,6 +74,7 @@ public class UIManager : Component
     public void Visit(ui_view view, uiParam? param = null)
     {
         var from = mCurView;
+        waysBack[from] = BackView;
         mNextView = view;
         loadView(param);
         mNextView = from;
