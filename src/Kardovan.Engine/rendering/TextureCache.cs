@@ -19,6 +19,7 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
     int generation;
     int pagesNeeded;
     float density;
+    bool tookPainted;
 
     public Region White => white ??= MakeWhite();
 
@@ -41,9 +42,9 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
             pagesNeeded = atlas.Pages;
         if (generation != Resources.Generation)
             FreeLarge(drawnBefore: frame);
-        else if (frame % SweepEvery == 0)
+        else if (frame % SweepEvery == 0 || tookPainted)
             FreeLarge(drawnBefore: frame - SweepEvery);
-        generation = Resources.Generation;
+        (generation, tookPainted) = (Resources.Generation, false);
     }
 
     public Region? Picture(Sprite sprite, Vector2 wantedPixels, bool grey)
@@ -111,6 +112,7 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
             var region = sprite.IsPainted || Math.Max(width, height) > LargestShared
                 ? OwnTexture(bitmap)
                 : atlas.Add(bitmap, trim: sprite.Slice == default);
+            tookPainted |= sprite.IsPainted;
             sprite.ReleasePainted();
             return region;
         }

@@ -52,17 +52,13 @@ public class GroundTests
     [Fact]
     public void Overlapping_fog_covers_darken_every_point_alike()
     {
-        using var cover = SKBitmap.Decode(Repository.Content("texture/board/fog.png"));
-        var middle = new Site(2, 2);
-        float LightAt(Vector2 at) => middle.Neighbours.Append(middle).Aggregate(1f, (light, tile) =>
+        var tiles = from row in Enumerable.Range(0, 7) from column in Enumerable.Range(0, 7 - row % 2) select new Site(row, column);
+        using var fog = new FogMask(7, 7).Paint(tiles.Select(tile => (tile, 1f)));
+        for (int y = fog.Height / 3; y < fog.Height * 2 / 3; y++)
         {
-            var pixel = (at - tile.Centre) * 2 + new Vector2(cover.Width, cover.Height) / 2;
-            bool covered = pixel.X >= 0 && pixel.Y >= 0 && pixel.X < cover.Width && pixel.Y < cover.Height;
-            return covered ? light * (1 - cover.GetPixel((int)pixel.X, (int)pixel.Y).Alpha / 255f) : light;
-        });
-
-        foreach (int i in Enumerable.Range(0, 88 * 88))
-            Assert.Equal(1 - FogCover.Opacity(1), LightAt(middle.Centre + new Vector2(i % 88 - 44, i / 88 - 44)), .008f);
+            for (int x = fog.Width / 3; x < fog.Width * 2 / 3; x++)
+                Assert.Equal(FogCover.Opacity(1), fog.GetPixel(x, y).Alpha / 255f, .008f);
+        }
     }
 
     [Theory]

@@ -35,8 +35,9 @@ public static class BattleTemplates
         return tile;
     }
 
+    /// <summary>A tile's cover only holds how dense it is; the <see cref="FogVeil"/> draws it.</summary>
     [Template("Prefabs/miwu")]
-    static SceneObject Fog() => Picture("miwu", "fog").Owner;
+    static SceneObject Fog() => new SceneObject("miwu").With(new SpriteRenderer { Enabled = false });
 
     [Template("Prefabs/selected")]
     static SceneObject Selection() => Hexagon("selected", "selected", SelectionSetBack);

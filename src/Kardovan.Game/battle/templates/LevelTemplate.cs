@@ -14,7 +14,10 @@ public static class LevelTemplate
         if (plan.Teaches)
             level.Add<GameTeachData>();
         if (App.Draws && !forExport)
+        {
             new SceneObject("landscape", level) { Offset = board.board[0].Offset }.Add(new Landscape(plan));
+            new SceneObject("fog", level) { Offset = board.board[0].Offset }.Add(new FogVeil(board));
+        }
         return level;
     }
 
