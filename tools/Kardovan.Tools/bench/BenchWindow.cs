@@ -34,10 +34,12 @@ sealed class BenchWindow : IDisposable
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)Frames;
     }
 
-    /// <summary>The yardstick: the time of a frame with one picture, the menu's unless another is named, that fills the window.</summary>
-    public double OnePictureTime(string picture = "texture/scenes/menu")
+    /// <summary>The yardstick: the time of a frame with one picture that fills the window.</summary>
+    public double OnePictureTime()
     {
-        var canvas = Ui.Canvas("picture", Ui.Backdrop("scene", picture));
+        // Until it has been cleared once, a new window may still draw at the size that it was created with.
+        FrameTime();
+        var canvas = Ui.Canvas("picture", Ui.Backdrop("scene", "texture/scenes/menu"));
         double time = FrameTime();
         canvas.Destroy();
         return time;

@@ -11,7 +11,6 @@ sealed class SpriteBenchmark : IBenchmark
     {
         using var window = new BenchWindow();
         double picture = window.OnePictureTime();
-        double copy = window.OnePictureTime("texture/missions/axis_00");
         var camera = new SceneObject("camera").Add(new Camera { Size = Screen.Pixels.Y / 2 / Camera.PixelsPerUnit });
         string[] kinds = ["tiger", "pershing", "kv_1", "firefly"];
         for (int i = 0; i < 600; i++)
@@ -19,8 +18,7 @@ sealed class SpriteBenchmark : IBenchmark
         for (int i = 0; i < 50; i++)
             Scatter().Add(new WorldText { Text = $"Division {i}" });
 
-        yield return new Figure("A frame with a picture of just the window's size, which a driver may simply copy", copy, "ms");
-        yield return new Figure("A frame with one picture scaled to the window", picture, "ms");
+        yield return new Figure("A frame with one full-window picture", picture, "ms");
         yield return new Figure("A frame with 600 sprites and 50 texts, against that", window.FrameTime() / picture, "times", Limit: 4);
         yield return new Figure("Allocated in such a frame", window.BytesPerFrame(), "bytes", Limit: 0);
 
