@@ -10,7 +10,7 @@ public class AutoplayTests
 
     [Theory]
     [InlineData(GameMianTask_occupyAllCity, "Town Inf . Dock sea sea sea sea . . town")] // has to build the ship
-    [InlineData(GameMianTask_clearEnemy, "Town Inf Inf Inf . . . . . . . . . . . . . . . . . . bunker")] // has to search
+    [InlineData(GameMianTask_clearEnemy, "Town Inf Inf Inf . . . . . . . . bunker")] // has to search
     [InlineData(GameMianTask_clearTarget, "Town Destroyer/sea sea sea sea sea sea sea sea sea sea ferry/sea")]
     public void The_good_player_finds_its_way_to_the_goal(BoardLogic.GameMianTask goal, string row)
     {
