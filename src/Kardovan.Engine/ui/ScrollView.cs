@@ -70,7 +70,7 @@ public class ScrollView : Layout, IDragHandler, IWheelHandler
 
     public virtual void OnEndDrag(Touch touch) => IsDragging = false;
 
-    public void OnWheel(float notches)
+    public virtual void OnWheel(float notches)
     {
         velocity = default;
         Scroll -= notches * WheelStep * (Range.Y > 0 ? Vector2.UnitY : Vector2.UnitX);

@@ -62,6 +62,20 @@ public static class AudioManager
         source.Play();
     }
 
+    /// <summary>Gives a source the music volume: at 0 the music is switched off, and above it is switched on again.</summary>
+    public static void ApplyMusicVolume(AudioSource source, Action resume)
+    {
+        bool wasOn = m_musicEnable;
+        m_musicEnable = m_musicVolume > 0;
+
+        // The effects play through the same source, which therefore never stays silent.
+        source.Volume = m_musicEnable ? m_musicVolume : 1;
+        if (!m_musicEnable)
+            source.Stop();
+        else if (!wasOn)
+            resume();
+    }
+
     public static void pauseMusic(AudioSource source)
     {
         if (source.IsPlaying)

@@ -1,0 +1,30 @@
+namespace qvlUI;
+
+// The dialogs that open over the main menu.
+public partial class MianView
+{
+    public FaceBookUtils faceBookUtils = null!;
+
+    public void keyToFaceBook() => Publicity.Share();
+
+    public void keyToFollow() => Publicity.Follow();
+
+    public void keyRecommend() => Publicity.Recommend();
+
+    public void keyBackUp()
+    {
+        AudioManager.Click();
+        Prefab.Open("backupView");
+    }
+
+    static void OfferSignIn()
+    {
+        if (!SignInUnits.canGetReward() || !PlayerData.m_isTeachGame)
+            return;
+        Prefab.Open<SignInUnits>("ui_daily").exitCallBack += rewarded =>
+        {
+            if (rewarded && needShowBtn() && !Prefs.HasKey(Global.m_rateSave))
+                Prefab.Open("ui_rateView");
+        };
+    }
+}
