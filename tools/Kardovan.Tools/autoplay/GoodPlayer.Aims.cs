@@ -65,7 +65,7 @@ sealed partial class GoodPlayer
             bool mine = unit.occupyAble() || (!open && (me.Range == 0 || unit.mPiecesData.m_canAtkLand));
             yield return new Aim(building.Tile, mine ? 0 : Otherwise);
         }
-        foreach (var target in goals.Destroy)
+        foreach (var target in goals.Destroy.Where(target => !me.IsOutclassedBy(new Fighter(target, target.Tile!))))
         {
             foreach (var aim in FiringPlaces(me, target.Tile!, me.CanHit(target) ? 0 : Otherwise))
                 yield return aim;
@@ -73,7 +73,7 @@ sealed partial class GoodPlayer
         foreach (var ward in goals.Protect.Where(ward => ward != unit && ward.Tile != null))
             yield return new Aim(ward.Tile!, goals.OnlyHoldOut ? Aside : 2 * Otherwise);
 
-        foreach (var enemy in intel.Enemies.Where(enemy => me.CanHit(enemy.Piece)))
+        foreach (var enemy in intel.Enemies.Where(enemy => me.CanHit(enemy.Piece) && !me.IsOutclassedBy(enemy)))
         {
             bool menace = enemy.Move > 0 && goals.Protect.Concat(goals.Keep).Any(ward => ward.Tile?.Steps(enemy.Tile) <= 3);
             int handicap = goals.ClearAll ? 0

@@ -84,5 +84,14 @@ sealed partial class GoodPlayer
             hands.Supply(truck, beside.ConvertAll(unit => unit.Tile!));
     }
 
+    /// <summary>Keeps an unarmed ward among its guards and away from the fog, out of which anything may come.</summary>
+    void Shelter(PiecesLogic ward)
+    {
+        var guards = Army.Where(unit => unit.canBattleAble()).Select(unit => unit.Tile!).ToList();
+        var threats = intel.Enemies.Select(enemy => enemy.Tile).Concat(Board.Tiles.Where(tile => tile.MiWuCount <= 0)).ToList();
+        MoveTo(ward, BestTile(ward, RouteTo(ward, []), tile =>
+            100 * threats.Select(tile.Steps).Append(7).Min() + 40 * guards.Count(guard => guard.Steps(tile) <= 2)));
+    }
+
     static float Want(PiecesLogic unit) => MathF.Max(Lack(unit.m_curOil, unit.m_allOil), Lack(unit.m_curBullet, unit.m_allBullet));
 }

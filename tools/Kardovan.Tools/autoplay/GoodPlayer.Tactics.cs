@@ -65,7 +65,7 @@ sealed partial class GoodPlayer
             float gain = Prize(enemy) * (hit / enemy.Piece.m_allHp * (2 - left) + (hit >= hp ? 0.5f : 0)) + 0.05f * me.Worth;
             gain -= answer * 1.15f >= me.Piece.m_curHp
                 ? Defeat
-                : Stake(me) * answer / me.Piece.m_allHp * MathF.Min(0.3f + 0.5f * caution, 1);
+                : Stake(me) * answer / me.Piece.m_allHp * MathF.Min(0.1f + 0.7f * caution, 1);
             if (best.Target is null || gain > best.Gain)
                 best = (enemy, gain, answer);
         }
@@ -77,6 +77,8 @@ sealed partial class GoodPlayer
         float prize = enemy.Worth;
         if (goals.Destroy.Contains(enemy.Piece))
             prize = 2 * prize + 200;
+        else if (goals.ClearAll)
+            prize *= 1.5f;
         if (enemy.Tile.Beneath is { } building && goals.Take.Contains(building))
             prize += 250;
         if (goals.Protect.Any(ward => ward.Tile?.Steps(enemy.Tile) <= 3))

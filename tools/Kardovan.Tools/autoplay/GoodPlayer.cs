@@ -102,6 +102,8 @@ sealed partial class GoodPlayer(Hands hands, int seed)
         done.Add(unit);
         if (unit.isNavy() && unit.mPiecesData.m_loadingCap > 0)
             LeadFerry(unit);
+        else if (!unit.canBattleAble() && goals.Protect.Contains(unit))
+            Shelter(unit);
         else if (unit.canBuji())
             LeadSupplier(unit);
         else

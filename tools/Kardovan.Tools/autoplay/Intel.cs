@@ -41,6 +41,10 @@ sealed class Fighter(PiecesLogic piece, BoardTile tile)
         return MathF.Max(damage - (target.defence + target.Piece.m_shiqi / 10f) * target.rank * Ground(at, 1), MinimumHit);
     }
 
+    /// <summary>It would barely scratch the other, and be badly hurt for it.</summary>
+    public bool IsOutclassedBy(Fighter other) => other.CanHit(Piece) && other.Range >= Range && Range > 0
+        && Hit(Tile, other, other.Tile) is var hit && hit < other.Piece.m_curHp / 8 && other.Hit(other.Tile, this, Tile) > 8 * hit;
+
     static float Ground(BoardTile tile, int bonus) => 1 + (tile.Ground()?.mPiecesData.m_terrain[bonus] ?? 0) / 100;
 }
 
