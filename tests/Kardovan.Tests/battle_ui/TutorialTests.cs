@@ -36,6 +36,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void With_no_orders_left_the_hand_shows_the_end_of_the_turn_and_a_refusal_unlocks_the_board()
+    {
+        game.Load(Camp.Axis, 0).Tap(game.Await<ncpPanel>().btn1).BeginTurn();
+        game.FollowLesson(teach_step_move).FollowLesson(teach_step_none).Step().ReadOnUntil(() => !game.Find("CinemaView"));
+        var own = PieceManager.mInstance.mPiecedata.FindAll(piece => piece.TakesPlayerOrders);
+        own.ForEach(piece => piece.ShowOrdersMarker(false));
+
+        game.Run(1).Select(own.First(piece => piece.canOccupied())).Run(0.5f);
+        Assert.True(game.Shows("Tap here to end your turn") && Global.m_clearInput);
+        game.TapAt(View.m_teachObj!.Position.XY()).Tap("btn_cancel");
+        Assert.False(game.Shows("Tap here to end your turn") || Global.m_clearInput);
+    }
+
+    [Fact]
     public void Skipping_is_saved_and_starts_the_turn_without_a_lesson()
     {
         game.Load(Camp.Axis, 0).Tap(game.Await<ncpPanel>().btn2).BeginTurn().Run(2);
@@ -52,6 +66,6 @@ public sealed class TutorialTests : IDisposable
             if (game.Find(name) is { } control && EventSystem.HitTest(control.ScreenRect.Center) == control)
                 game.TapAt(control.ScreenRect.Center);
         }
-        game.TapAt(new Vector2(4, Screen.Height / 2));
+        game.TapAt(new Vector2(4, Screen.Height / 2)).Press(Key.Escape).Tap("btn_no");
     }
 }

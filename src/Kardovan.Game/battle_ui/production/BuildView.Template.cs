@@ -17,8 +17,8 @@ public partial class BuildView
             view.Tab("aircraft", Ui.Text("Air force", de: "Luftwaffe")),
             view.Tab("ship", Ui.Text("Navy", de: "Marine")),
         ];
-        return SlidingPanel.Template("buildPanel", Ui.Dialog("bg", Ui.Text("Production", de: "Produktion"), Width + 2 * Left,
-            500, close,
+        string title = Ui.Text("Production", de: "Produktion");
+        return SlidingPanel.Template("buildPanel", Ui.Dialog("bg", title, Width + 2 * Left, 500, close,
             Ui.Column("tabs", 4, view.m_tabs).Fixed(Align.Top).Box(Left, 62, 150, 246),
             Ui.Image("shelf", Theme.Inset,
                 Ui.Scroll("cards", ScrollAxes.Horizontal, view.m_layoutGroup = Ui.Row("Content", 10).Owner).Stretch(10, 8, 10, 4))

@@ -11,8 +11,8 @@ public partial class BuildView : BaseUI
     static readonly Color Lacking = new(1, 0, 0);
 
     /// <summary>Each tab's picture when it is not selected, and when it is.</summary>
-    readonly string[] m_spirtceNormal =
-        [.. Enumerable.Repeat(Theme.Card, Tabs)], m_spirtcePressed = [.. Enumerable.Repeat(Theme.CardSelected, Tabs)];
+    readonly string[] m_spirtceNormal = [.. Enumerable.Repeat(Theme.Card, Tabs)],
+        m_spirtcePressed = [.. Enumerable.Repeat(Theme.CardSelected, Tabs)];
 
     /// <summary>The cards of each tab; only the selected tab has any.</summary>
     readonly Dictionary<int, List<SceneObject>> m_listCell =

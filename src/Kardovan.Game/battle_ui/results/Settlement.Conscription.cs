@@ -19,7 +19,8 @@ public partial class Settlement
         var (unit, camp) = (GameData.mPiecesData[Offer(idx)], Global.m_curSelectedCamp);
         if (PlayerData.getTroopCountByCamp(camp) >= PlayerData.getTroopSlotCountByCamp(camp))
         {
-            MsgDialog.Tell(Global.TranslateToast("You can't have more troops, please increase the number of your army slots first. ",
+            MsgDialog.Tell(Global.TranslateToast(
+                "You can't have more troops, please increase the number of your army slots first. ",
                 "Sie können nicht mehr Truppen haben. Bitte erhöhen Sie zuerst die Anzahl der Truppen, die Sie haben können"),
                     OfferSlot);
             return;

@@ -35,8 +35,8 @@ public partial class BattleView
         ("fuel", "supply", Ui.Text(
             "<b>Supply.</b> Moving burns fuel and firing spends ammunition. Towns and villages refill both from your stock, "
             + "and a truck supplies the units next to it.",
-            de: "<b>Nachschub.</b> Bewegung kostet Kraftstoff, Feuern Munition. Städte und Dörfer füllen beides aus Ihrem Vorrat auf, "
-            + "ein Lastwagen versorgt seine Nachbarn.")),
+            de: "<b>Nachschub.</b> Bewegung kostet Kraftstoff, Feuern Munition. "
+            + "Städte und Dörfer füllen beides aus Ihrem Vorrat auf, ein Lastwagen versorgt seine Nachbarn.")),
         ("troop", "load", Ui.Text(
             "<b>Transport.</b> Put a truck or a transport ship next to a unit and choose Load. "
             + "Set the passengers down before the fighting: they are lost with their carrier.",
