@@ -43,7 +43,7 @@ public sealed class TutorialTests : IDisposable
         var own = PieceManager.mInstance.mPiecedata.FindAll(piece => piece.TakesPlayerOrders);
         own.ForEach(piece => piece.ShowOrdersMarker(false));
 
-        game.Run(1).Select(own.First(piece => piece.canOccupied())).Run(0.5f);
+        game.Run(1).Select(own.First(piece => piece.canOccupied() && piece.Tile!.Top == piece)).Run(0.5f);
         Assert.True(game.Shows("Tap here to end your turn") && Global.m_clearInput);
         game.TapAt(View.m_teachObj!.Position.XY()).Tap("btn_cancel");
         Assert.False(game.Shows("Tap here to end your turn") || Global.m_clearInput);

@@ -62,8 +62,7 @@ public partial class BattleView
     SceneObject PausePanel()
     {
         const float Left = 22, Half = 223;
-        return SlidingPanel.Template("pausePanel", tappedBeside: DisPausePanel,
-            body: Ui.Dialog("bg", "Pause", 500, 372, DisPausePanel,
+        var dialog = Ui.Dialog("bg", "Pause", 500, 372, DisPausePanel,
             OptionRows.Template(soundVolume, musicVolume, showMapGrid).Box(Left, 64, 2 * Half + 10, 168),
             Action("btn_help", "help", Ui.Text("Help", de: "Hilfe"), showHelp).Box(Left, 244, Half, 48),
             Action("btn_restart", "restart", Ui.Text("Restart", de: "Neu beginnen"), keyRestartGame)
@@ -71,6 +70,7 @@ public partial class BattleView
             Action("btn_exit", "exit", Ui.Text("Leave battle", de: "Gefecht verlassen"), keyExitGame, Theme.DangerButton)
                 .Box(Left, 302, Half, 48),
             Action("btn_resume", "play", Ui.Text("Continue", de: "Weiter"), DisPausePanel, Theme.PrimaryButton)
-                .Box(Left + Half + 10, 302, Half, 48)));
+                .Box(Left + Half + 10, 302, Half, 48));
+        return SlidingPanel.Template("pausePanel", dialog, tappedBeside: DisPausePanel);
     }
 }
