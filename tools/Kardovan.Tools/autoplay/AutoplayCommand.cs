@@ -11,7 +11,7 @@ sealed class AutoplayCommand : ICommand
     public string Name => "autoplay";
 
     public string Usage => "[--campaign axis|allies] [--mission N|A-B,...] [--difficulty easy|normal|hard] [--seed N | --seeds N] "
-        + "[--player good|idle] [--jobs N] [--trace] [--pictures] [--sample | --proof]";
+        + "[--player good|idle] [--jobs N] [--trace] [--pictures] [--sample | --proof | --career]";
 
     public string Summary => "Plays missions by taps, without a window. --proof plays them all in every way and writes docs/results.md.";
 
@@ -19,6 +19,9 @@ sealed class AutoplayCommand : ICommand
     {
         if (arguments.Switch(Workers.Switch))
             return Workers.Work();
+
+        if (arguments.Switch("career"))
+            return PlayCareers(arguments);
 
         var matches = Matches(arguments);
         List<Result> results;
@@ -38,6 +41,14 @@ sealed class AutoplayCommand : ICommand
         int won = results.Count(result => result.Outcome == Outcome.Won);
         Console.WriteLine($"autoplay: {results.Count} battles, {won} won, {findings.Count} findings");
         return findings.Count == 0 ? 0 : 1;
+    }
+
+    static int PlayCareers(Arguments arguments)
+    {
+        var camps = Camps(arguments);
+        int finished = camps.Count(camp => Career.Play(camp, arguments.Number("seed") ?? 1, Console.WriteLine));
+        Console.WriteLine($"autoplay: {finished} of {camps.Length} campaigns played to their end");
+        return finished == camps.Length ? 0 : 1;
     }
 
     /// <summary>One seed may lose, so a lost battle is tried again with the other seeds.</summary>
@@ -69,7 +80,6 @@ sealed class AutoplayCommand : ICommand
 
     static List<Match> Matches(Arguments arguments)
     {
-        Camp[] camps = [.. Chosen(arguments, "campaign", ["axis", "allies"]).Select(index => (Camp)index)];
         int[] modes = Chosen(arguments, "difficulty", Match.Difficulties);
         bool idle = arguments.Text("player") != null && Chosen(arguments, "player", ["good", "idle"]) is [1];
         int[] seeds = arguments.Number("seed") is { } seed ? [seed] : [.. Enumerable.Range(1, arguments.Number("seeds") ?? 1)];
@@ -78,7 +88,7 @@ sealed class AutoplayCommand : ICommand
         using var game = GameDriver.Start(new GameOptions { Scene = null }).WithoutMenus();
         List<Match> matches =
         [
-            .. from camp in camps
+            .. from camp in Camps(arguments)
                from mission in Campaign.Of(camp).Levels.Keys.Order()
                where wanted?.Contains(mission) != false
                from mode in modes
@@ -87,6 +97,8 @@ sealed class AutoplayCommand : ICommand
         ];
         return matches.Count > 0 ? matches : throw new UsageException("There is no such mission.");
     }
+
+    static Camp[] Camps(Arguments arguments) => [.. Chosen(arguments, "campaign", ["axis", "allies"]).Select(index => (Camp)index)];
 
     static IEnumerable<int> Numbers(string range)
     {

@@ -39,6 +39,20 @@ sealed class Hands(GameDriver game, Action<string>? trace = null)
             game.Tap(View.m_contralPanel.Child("btn_confirm"));
     }
 
+    /// <summary>Does what the lesson that has just begun asks for.</summary>
+    public void FollowLesson()
+    {
+        if (Board.m_teachstep == teach_step.teach_step_general)
+        {
+            game.Run(1).TapWorld(Board.m_teachObj!.Position.XY()).Command(Global.CMD_TAG_GENERAL);
+            var picker = game.Await<GeneralSelected>();
+            game.FollowPointersUntil(() => !picker);
+        }
+        else
+            game.FollowLesson(until: teach_step.teach_step_none);
+        game.ReadOnUntil(() => !game.Find("CinemaView"));
+    }
+
     /// <summary>Moves a unit and has it stand by, which still leaves it its attack.</summary>
     public void Move(PiecesLogic unit, BoardTile to)
     {

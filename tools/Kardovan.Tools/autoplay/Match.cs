@@ -60,7 +60,9 @@ sealed record Match(Camp Camp, int Mission, game_DiffcultMode Mode, int Seed, bo
                 + $"{Global.m_curPlayerUnitNum} units against {Global.m_curEnemyNum}, {Global.m_lostInGame} lost");
             if (pictures != null)
                 Photograph(game, Path.Combine(pictures, $"{Key}_{Difficulty}_{Seed}_turn{Global.m_roundInGame:00}.png"));
-            if (!Idle)
+            if (Board.m_teachstep != teach_step.teach_step_none)
+                hands.FollowLesson();
+            else if (!Idle)
                 player.PlayTurn();
             hands.EndTurn();
         }

@@ -25,7 +25,19 @@ static class ReferencePlayer
     ];
 
     /// <summary>Troops and generals are written "axis/allies:level". The research adds to that of the stages before.</summary>
-    sealed record Stage(int FromMission, string Troops, string Generals, byte[] Research);
+    public sealed record Stage(int FromMission, string TroopList, string GeneralList, byte[] NewResearch)
+    {
+        public IEnumerable<(piecesData Type, int Level)> Troops => Entries(TroopList).Select(entry =>
+            (GameData.mPiecesData.Values.First(piece => piece.mPrefabPath == entry.Name), entry.Level));
+
+        public IEnumerable<(int Id, int Level)> Generals => Entries(GeneralList).Select(entry => (int.Parse(entry.Name), entry.Level));
+
+        public IEnumerable<byte> Research => Stages.Where(stage => stage.FromMission <= FromMission).SelectMany(stage => stage.NewResearch);
+    }
+
+    /// <summary>The stage of a player who has come so far, or one some stages later.</summary>
+    public static Stage StageAt(int progress, int later = 0) =>
+        Stages[Math.Min(Array.FindLastIndex(Stages, stage => stage.FromMission <= progress) + later, Stages.Length - 1)];
 
     /// <summary>The mission that a player has reached when he first plays this one.</summary>
     public static int Progress(LevelData level) => level.m_realLevel < Global.m_maxLevel ? level.m_realLevel : level.m_lastId + 1;
@@ -34,22 +46,19 @@ static class ReferencePlayer
     public static void Equip()
     {
         var level = Global.CurrentLevel;
-        int reached = Array.FindLastIndex(Stages, stage => stage.FromMission <= Progress(level));
-        int index = Math.Min(reached + (int)Global.m_diffMode, Stages.Length - 1);
-        var stage = Stages[index];
+        var stage = StageAt(Progress(level), later: (int)Global.m_diffMode);
 
         Campaign.Current.OpenLevel = Math.Max(Progress(level), stage.FromMission);
-        Campaign.Current.Researched.AddRange(Stages[..(index + 1)].SelectMany(each => each.Research));
-        foreach (var (id, rank) in Entries(stage.Generals))
+        Campaign.Current.Researched.AddRange(stage.Research);
+        foreach (var (id, rank) in stage.Generals)
         {
-            PlayerData.AddGeneral(int.Parse(id));
-            PlayerData.m_Generals[int.Parse(id)].Level = rank;
+            PlayerData.AddGeneral(id);
+            PlayerData.m_Generals[id].Level = rank;
         }
 
         int slot = 0;
-        foreach (var (key, grade) in Entries(stage.Troops))
+        foreach (var (type, grade) in stage.Troops)
         {
-            var type = GameData.mPiecesData.Values.First(piece => piece.mPrefabPath == key);
             var troop = PlayerData.AddTroop(Global.m_curSelectedCamp, type.mName, 1, type.mIdx);
             (troop.Level2, troop.Exp) = (grade, ExperiencePerMission * Math.Max(Campaign.Current.OpenLevel - 1, 0));
             if (type.isAirForce() || !level.m_isOnlySeaHelper)
