@@ -37,6 +37,7 @@ start export ./tools.sh export --check
 start screens-en ./tools.sh screens --language en
 start screens-de ./tools.sh screens --language de
 start autoplay ./tools.sh autoplay --sample --jobs 2
+start career ./tools.sh autoplay --career
 start unit dotnet test tests/Kardovan.Tests -c Release --no-build
 
 failed=()

@@ -45,7 +45,8 @@ public class AutoplayTests
     public void The_proof_needs_four_victories_on_easy_and_one_otherwise(game_DiffcultMode mode, int victories, string? finding)
     {
         var results = Proof.AllSeeds(Easy with { Mode = mode })
-            .Select(match => new Result(match, match.Seed <= victories ? Outcome.Won : Outcome.Lost) { Stars = [true, true, true] });
+            .Select(match =>
+                new Result(match, match.Seed <= victories ? Outcome.Won : Outcome.Lost) { Stars = [true, true, true] });
 
         Assert.Equal(finding, Proof.Findings([.. results]).SingleOrDefault());
     }

@@ -5,15 +5,19 @@ namespace Kardovan.Tools.Autoplay;
 
 sealed class AutoplayCommand : ICommand
 {
-    /// <summary>A sample plays each mission on easy, and one in so many on each other difficulty and with the idle player.</summary>
+    /// <summary>
+    /// A sample plays each mission on easy, and one in so many on each other difficulty and with the idle player.
+    /// </summary>
     const int SampleStride = 3;
 
     public string Name => "autoplay";
 
-    public string Usage => "[--campaign axis|allies] [--mission N|A-B,...] [--difficulty easy|normal|hard] [--seed N | --seeds N] "
+    public string Usage =>
+        "[--campaign axis|allies] [--mission N|A-B,...] [--difficulty easy|normal|hard] [--seed N | --seeds N] "
         + "[--player good|idle] [--jobs N] [--trace] [--pictures] [--sample | --proof | --career]";
 
-    public string Summary => "Plays missions by taps, without a window. --proof plays them all in every way and writes docs/results.md.";
+    public string Summary =>
+        "Plays missions by taps, without a window. --proof plays them all in every way and writes docs/results.md.";
 
     public int Run(Arguments arguments)
     {
@@ -27,7 +31,8 @@ sealed class AutoplayCommand : ICommand
         List<Result> results;
         if (arguments.Switch("proof"))
         {
-            results = Play([.. matches.SelectMany(Proof.AllSeeds), .. matches.Select(match => match with { Idle = true })], arguments);
+            results = Play([.. matches.SelectMany(Proof.AllSeeds), .. matches.Select(match => match with { Idle = true })],
+                arguments);
             if (arguments.Text("campaign") == null && arguments.Text("mission") == null && arguments.Text("difficulty") == null)
                 File.WriteAllText(Path.Combine(Repository.Root, "docs", "results.md"), Proof.Page(results));
         }
@@ -55,7 +60,8 @@ sealed class AutoplayCommand : ICommand
     static List<Result> PlaySample(List<Match> all, Arguments arguments)
     {
         var sample = all.Where(match => match.IsEasy || match.Mission % SampleStride == (int)match.Mode);
-        var idle = all.Where(match => match.IsEasy && match.Mission % SampleStride == 0).Select(match => match with { Idle = true });
+        var idle = all.Where(match => match.IsEasy && match.Mission % SampleStride == 0)
+            .Select(match => match with { Idle = true });
         var results = Play([.. sample, .. idle], arguments);
         var lost = results.Where(result => !result.Match.Idle && result.Outcome != Outcome.Won).Select(result => result.Match);
         return [.. results, .. Play([.. lost.SelectMany(match => Proof.AllSeeds(match).Except([match]))], arguments)];
@@ -98,7 +104,8 @@ sealed class AutoplayCommand : ICommand
         return matches.Count > 0 ? matches : throw new UsageException("There is no such mission.");
     }
 
-    static Camp[] Camps(Arguments arguments) => [.. Chosen(arguments, "campaign", ["axis", "allies"]).Select(index => (Camp)index)];
+    static Camp[] Camps(Arguments arguments) =>
+        [.. Chosen(arguments, "campaign", ["axis", "allies"]).Select(index => (Camp)index)];
 
     static IEnumerable<int> Numbers(string range)
     {

@@ -17,7 +17,8 @@ sealed partial class Career
         int troops = Campaign.Troops.Count();
         bool needsSlot = troops >= Campaign.TroopSlots;
         if (troops >= Plan.Troops.Count() || !game.Offers("conscriptRoot/btn1")
-            || PlayerData.xuanzhang < GameData.mPiecesData[Global.m_conscriptIdx1].ConscriptionPrice + (needsSlot ? UI_buyDialog.Price : 0))
+            || PlayerData.xuanzhang < GameData.mPiecesData[Global.m_conscriptIdx1].ConscriptionPrice
+            + (needsSlot ? UI_buyDialog.Price : 0))
         {
             return;
         }
@@ -74,7 +75,8 @@ sealed partial class Career
 
         static bool CanAdvance((int Id, int Level) wanted) => PlayerData.m_Generals.TryGetValue(wanted.Id, out var owned)
             ? owned.Level < wanted.Level && PlayerData.Money >= Global.getGeneralUpgradeMoney(owned.Level, RankPrice)
-            : GameData.mGeneralDatas[wanted.Id] is { m_canBuy: true, m_giftId: < 0 } general && PlayerData.xuanzhang >= general.Price;
+            : GameData.mGeneralDatas[wanted.Id] is { m_canBuy: true, m_giftId: < 0 } general
+            && PlayerData.xuanzhang >= general.Price;
     }
 
     void VisitResearch()
@@ -84,7 +86,8 @@ sealed partial class Career
         Visit("btn_tech", () =>
         {
             foreach (byte id in Plan.Research.Where(CanStart))
-                game.Tap($"btn_page{id / TechnologiesPerPage}").Tap($"tech_{id}/bg").Tap("unlockPanel/upgrade").Tap("unlockPanel/exit");
+                game.Tap($"btn_page{id / TechnologiesPerPage}").Tap($"tech_{id}/bg").Tap("unlockPanel/upgrade")
+                    .Tap("unlockPanel/exit");
         });
 
         bool CanStart(byte id) => GameData.mTechDatas[id] is var tech

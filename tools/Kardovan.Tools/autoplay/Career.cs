@@ -90,7 +90,8 @@ sealed partial class Career(GameDriver game, Camp camp, Action<string> report)
             Conscript();
         game.Tap("btn_map").AwaitMap();
         report($"{result}  | {PlayerData.Money} money, {PlayerData.xuanzhang} medals, {PlayerData.getAllStarNum(camp)} stars, "
-            + $"{Campaign.Troops.Count()} troops, {PlayerData.m_Generals.Count} generals, {Campaign.Researched.Count} technologies");
+            + $"{Campaign.Troops.Count()} troops, {PlayerData.m_Generals.Count} generals, "
+            + $"{Campaign.Researched.Count} technologies");
         return result.Outcome == Outcome.Won;
     }
 

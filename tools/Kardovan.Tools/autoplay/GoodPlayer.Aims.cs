@@ -33,7 +33,9 @@ sealed partial class GoodPlayer
         .Where(city => Serves(city, unit) && (city.Tile!.LooksFree() || city.Tile == unit.Tile))
         .Select(city => new Aim(city.Tile!));
 
-    /// <summary>The way to the nearest base, if the unit must turn back for oil or ammunition or is too badly hurt to go on.</summary>
+    /// <summary>
+    /// The way to the nearest base, if the unit must turn back for oil or ammunition or is too badly hurt to go on.
+    /// </summary>
     Route? WayHome(Fighter me, Route onward)
     {
         var unit = me.Piece;
@@ -110,14 +112,17 @@ sealed partial class GoodPlayer
             bool vital = goals.Protect.Contains(building);
             bool menaced = intel.Enemies.Any(enemy => enemy.Piece.occupyAble() && !enemy.StandsStill
                 && enemy.Tile.Steps(tile) <= (vital ? 2 : 1) * enemy.Move / Route.Step + 1);
-            if (!(menaced || (vital && !building.canProductAble()) || (vital && goals.OnlyHoldOut && goals.Keep.Count(keep => keep.canProductAble()) > goals.Protect.Count))
-                || (!tile.LooksFree() && !tile.Top!.TakesPlayerOrders))
-            {
-                continue;
-            }
 
-            var guard = Army.Where(unit => !posts.ContainsKey(unit) && unit.canBattleAble() && Route.CanEnter(unit.mPiecesData, tile))
-                .Where(unit => unit.Tile == tile || (unit.getMoveDistance() > 0 && !unit.isPlane() && (vital || unit.Tile!.Steps(tile) <= 6)))
+            // A garrison keeps a city from building, so an unthreatened one is manned only if others can build in its place.
+            bool spare = !building.canProductAble()
+                || (goals.OnlyHoldOut && goals.Keep.Count(keep => keep.canProductAble()) > goals.Protect.Count);
+            if (!(menaced || (vital && spare)) || !(tile.LooksFree() || tile.Top!.TakesPlayerOrders))
+                continue;
+
+            var guard = Army.Where(unit =>
+                !posts.ContainsKey(unit) && unit.canBattleAble() && Route.CanEnter(unit.mPiecesData, tile))
+                .Where(unit => unit.Tile == tile
+                    || (unit.getMoveDistance() > 0 && !unit.isPlane() && (vital || unit.Tile!.Steps(tile) <= 6)))
                 .MinBy(unit => unit.Tile!.Steps(tile) + (unit.isPao() ? 3 : 0) + 4 * (1 - unit.m_curHp / unit.m_allHp));
             if (guard)
                 posts[guard] = tile;

@@ -21,7 +21,8 @@ sealed partial class GoodPlayer
     {
         var stranded = goals.Protect.Contains(ferry) && goals.OnlyHoldOut ? [] : Stranded();
         Embark(ferry, stranded);
-        bool waits = ferry.loadAble() && stranded.Exists(unit => unit.Tile!.Steps(ferry.Tile!) <= (ferry.m_zhuangzai.Count == 0 ? 99 : 3));
+        bool waits = ferry.loadAble()
+            && stranded.Exists(unit => unit.Tile!.Steps(ferry.Tile!) <= (ferry.m_zhuangzai.Count == 0 ? 99 : 3));
         if (waits)
         {
             var quays = RouteTo(ferry, stranded.Select(unit => new Aim(unit.Tile!)));
@@ -39,7 +40,8 @@ sealed partial class GoodPlayer
         var inland = RouteTo(passenger, Aims(new Fighter(passenger, ferry.Tile!)));
         int nearest = Board.Tiles.Where(tile => Route.CanEnter(ferry.mPiecesData, tile)).Min(March);
         var route = RouteTo(ferry, Board.Tiles.Where(IsBeach).Select(tile => new Aim(tile, 2 * March(tile))));
-        MoveTo(ferry, BestTile(ferry, route, tile => WorthLanding(tile) ? 100 * Math.Min(Shore(tile).Count(), ferry.m_zhuangzai.Count) : 0));
+        MoveTo(ferry, BestTile(ferry, route, tile =>
+            WorthLanding(tile) ? 100 * Math.Min(Shore(tile).Count(), ferry.m_zhuangzai.Count) : 0));
         if (hands.IsOver || !ferry || !WorthLanding(ferry.Tile!))
             return;
         hands.Unload(ferry, [.. Shore(ferry.Tile!).OrderBy(tile => inland[tile])]);
@@ -51,7 +53,8 @@ sealed partial class GoodPlayer
 
         int March(BoardTile sea) => Shore(sea).Select(tile => inland[tile]).DefaultIfEmpty(100 * Route.Barrier).Min();
 
-        bool IsBeach(BoardTile tile) => Route.CanEnter(ferry.mPiecesData, tile) && March(tile) < Math.Max(Route.Barrier, nearest + 1);
+        bool IsBeach(BoardTile tile) =>
+            Route.CanEnter(ferry.mPiecesData, tile) && March(tile) < Math.Max(Route.Barrier, nearest + 1);
 
         bool WorthLanding(BoardTile tile) => IsBeach(tile) && 2 * March(tile) <= route[tile] + ferry.getMoveDistance();
     }
@@ -93,5 +96,6 @@ sealed partial class GoodPlayer
             100 * threats.Select(tile.Steps).Append(7).Min() + 40 * guards.Count(guard => guard.Steps(tile) <= 2)));
     }
 
-    static float Want(PiecesLogic unit) => MathF.Max(Lack(unit.m_curOil, unit.m_allOil), Lack(unit.m_curBullet, unit.m_allBullet));
+    static float Want(PiecesLogic unit) =>
+        MathF.Max(Lack(unit.m_curOil, unit.m_allOil), Lack(unit.m_curBullet, unit.m_allBullet));
 }

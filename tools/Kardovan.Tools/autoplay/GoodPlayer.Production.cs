@@ -29,7 +29,8 @@ sealed partial class GoodPlayer
             // Something better is worth a turn's wait, unless a town needs its garrison now.
             bool stranded = Army.Any(unit => unit.mPiecesData.isLandForce()) && Stranded().Count > 3 * Ferries.Count();
             var rated = offers.Select(offer => (offer.City, offer.Type, Use: Use(offer.Type, offer.City, stranded))).ToList();
-            var best = rated.Where(offer => CanPay(offer.Type, savingTurns: IsMenaced(offer.City) ? 0 : 1)).MaxBy(offer => offer.Use);
+            var best = rated.Where(offer => CanPay(offer.Type, savingTurns: IsMenaced(offer.City) ? 0 : 1))
+                .MaxBy(offer => offer.Use);
             if (best.Use <= 0 || !CanPay(best.Type, savingTurns: 0))
                 return;
             hands.Produce(best.City, best.Type);
@@ -42,7 +43,8 @@ sealed partial class GoodPlayer
 
     static bool CanPay(piecesData type, int savingTurns) =>
         type.mCoastMoney + ReservePerUnit * Global.m_curPlayerUnitNum <= Stock[0] + savingTurns * Board.addgold
-        && type.mBuilCoatOil <= Stock[1] + savingTurns * Board.addoil && type.mCostGongSteel <= Stock[2] + savingTurns * Board.addsteel;
+        && type.mBuilCoatOil <= Stock[1] + savingTurns * Board.addoil
+        && type.mCostGongSteel <= Stock[2] + savingTurns * Board.addsteel;
 
     bool IsMenaced(PiecesLogic city) =>
         goals.Keep.Contains(city) && intel.Enemies.Any(enemy => enemy.Piece.occupyAble() && enemy.Tile.Steps(city.Tile!) <= 5);
@@ -58,7 +60,8 @@ sealed partial class GoodPlayer
         }
 
         var fronts = goals.Take.Concat(goals.Destroy).Concat(goals.OnlyHoldOut ? goals.Protect : []).Select(piece => piece.Tile)
-            .Concat(intel.Enemies.Where(_ => goals.ClearAll || !type.isLandForce()).Select(enemy => enemy.Tile)).OfType<BoardTile>();
+            .Concat(intel.Enemies.Where(_ => goals.ClearAll || !type.isLandForce()).Select(enemy => enemy.Tile))
+            .OfType<BoardTile>();
         int away = new Route(Board, type, fronts.Select(tile => new Aim(tile)))[city.Tile!];
         bool overseas = away >= Route.Barrier;
         float turnsAway = (float)(away % Route.Barrier) / type.mMoveDistance + (overseas ? 3 : 0);
@@ -70,7 +73,8 @@ sealed partial class GoodPlayer
         float share = army.Count(unit => unit.getPieceType().Class() == type.mType.Class()) / (army.Count + 1f);
         float use = Strength(type) * inTime * (1.2f - share) * (0.9f + 0.2f * whim.NextSingle());
         int foot = army.Count(unit => unit.occupyAble());
-        bool footWanted = type.mType.Class() == UnitClass.Infantry && goals.Take.Count > 0 && foot < Math.Min(goals.Take.Count + 1, 3);
+        bool footWanted = type.mType.Class() == UnitClass.Infantry && goals.Take.Count > 0
+            && foot < Math.Min(goals.Take.Count + 1, 3);
         return footWanted ? 3 * use : use;
     }
 
@@ -80,7 +84,10 @@ sealed partial class GoodPlayer
         var suppression = AIDatas.s_Instance!.m_piecesSupressData;
         List<piecesData> foes = [.. intel.Enemies.Select(enemy => enemy.Piece.mPiecesData), .. intel.Met.Values];
         if (foes.Count < 3 && (type.m_canAtkLand || type.isSeaForce()))
-            foes.Add(type with { m_attackAble = true, mDamage = 45, mDefense = 18, mType = type.isSeaForce() ? pieces_type.pieces_quzujian : pieces_type.pieces_type_bubing });
+        {
+            var usual = type.isSeaForce() ? pieces_type.pieces_quzujian : pieces_type.pieces_type_bubing;
+            foes.Add(type with { mType = usual, mDamage = 45, mDefense = 18 });
+        }
         if (foes.Count == 0)
             return 0;
 
@@ -90,9 +97,11 @@ sealed partial class GoodPlayer
 
         float Hit(piecesData by, piecesData on)
         {
-            bool can = by.m_attackAble && (on.isAirForce() ? by.m_attackPlane : on.isSeaForce() ? by.m_canAtkSea : by.m_canAtkLand)
+            bool can = by.m_attackAble
+                && (on.isAirForce() ? by.m_attackPlane : on.isSeaForce() ? by.m_canAtkSea : by.m_canAtkLand)
                 && (on.mType != pieces_type.pieces_qianting || by.canAttackQianting());
-            return can ? MathF.Max(by.mDamage * suppression[AIDatas.SuppressionIndex(by.mType, on.mType)] - 1.2f * on.mDefense, 5) : 0;
+            float factor = suppression[AIDatas.SuppressionIndex(by.mType, on.mType)];
+            return can ? MathF.Max(by.mDamage * factor - 1.2f * on.mDefense, 5) : 0;
         }
     }
 }

@@ -2,7 +2,8 @@ using qvl.Common;
 
 namespace Kardovan.Tools.Autoplay;
 
-// Weighing one unit's choices. Everything is counted in money: what a blow destroys, what a place risks, what a day's march is worth.
+// Weighing one unit's choices. Everything is counted in money: what a blow destroys, what a place risks, what a
+// day's march is worth.
 sealed partial class GoodPlayer
 {
     /// <summary>The share of its worth that a unit gives for getting one turn nearer to its aim.</summary>
@@ -45,7 +46,9 @@ sealed partial class GoodPlayer
         return merit;
     }
 
-    /// <summary>The best attack from a tile: on whom, what it gains on balance, and the hit points that the answer costs.</summary>
+    /// <summary>
+    /// The best attack from a tile: on whom, what it gains on balance, and the hit points that the answer costs.
+    /// </summary>
     (Fighter? Target, float Gain, float Answer) BestTarget(Fighter me, BoardTile from)
     {
         (Fighter? Target, float Gain, float Answer) best = (null, 0, 0);

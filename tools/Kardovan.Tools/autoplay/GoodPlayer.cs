@@ -33,7 +33,8 @@ sealed partial class GoodPlayer(Hands hands, int seed)
     static List<PiecesLogic> Pieces => PieceManager.mInstance.mPiecedata;
 
     /// <summary>The units on the board that take the player's orders.</summary>
-    static IEnumerable<PiecesLogic> Army => Pieces.Where(piece => piece.TakesPlayerOrders && piece.attackedAble() && piece.Tile != null);
+    static IEnumerable<PiecesLogic> Army =>
+        Pieces.Where(piece => piece.TakesPlayerOrders && piece.attackedAble() && piece.Tile != null);
 
     IEnumerable<PiecesLogic> Waiting => Army.Where(unit => !done.Contains(unit) && !(unit.m_isMoved && unit.m_isAttack));
 
@@ -125,7 +126,8 @@ sealed partial class GoodPlayer(Hands hands, int seed)
     void Shoot(PiecesLogic unit)
     {
         while (!hands.IsOver && unit && unit.TakesPlayerOrders
-            && BestTarget(new Fighter(unit, unit.Tile!), unit.Tile!) is { Target: { } target, Gain: > 0 } && hands.Attack(unit, target.Tile))
+            && BestTarget(new Fighter(unit, unit.Tile!), unit.Tile!) is { Target: { } target, Gain: > 0 }
+            && hands.Attack(unit, target.Tile))
         {
             Observe();
         }
@@ -138,9 +140,11 @@ sealed partial class GoodPlayer(Hands hands, int seed)
             return;
         foreach (var general in PlayerData.m_Generals.Values.OrderByDescending(general => general.Level).ToList())
         {
-            if (Global.m_curUsedGeneralIngame.Contains(general.m_idx) || !(general.Data.m_camp is var side && (side == Global.m_curSelectedCamp || side == Camp.Both)))
+            bool serves = general.Data.m_camp == Global.m_curSelectedCamp || general.Data.m_camp == Camp.Both;
+            if (!serves || Global.m_curUsedGeneralIngame.Contains(general.m_idx))
                 continue;
-            var best = Army.Where(unit => unit.m_GeneralId < 0 && unit.canBattleAble() && unit.getMoveDistance() > 0).MaxBy(Benefit);
+            var best = Army.Where(unit => unit.m_GeneralId < 0 && unit.canBattleAble() && unit.getMoveDistance() > 0)
+                .MaxBy(Benefit);
             if (best && Benefit(best) > 0)
                 hands.Appoint(best, general.m_idx);
 

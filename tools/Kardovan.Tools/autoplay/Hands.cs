@@ -7,7 +7,9 @@ using static Kardovan.Tools.Driver.BattleSteps;
 
 namespace Kardovan.Tools.Autoplay;
 
-/// <summary>Gives orders as a person does: by dragging the board and tapping tiles and buttons. Each returns when it has played out.</summary>
+/// <summary>
+/// Gives orders as a person does: by dragging the board and tapping tiles and buttons. Each returns when it has played out.
+/// </summary>
 sealed class Hands(GameDriver game, Action<string>? trace = null)
 {
     const float LongestWait = 900;
@@ -19,7 +21,9 @@ sealed class Hands(GameDriver game, Action<string>? trace = null)
 
     static bool TurnPanelIsOpen => View.m_trunPanel.Get<SlidingPanel>().IsOpen;
 
-    /// <summary>Sits through the computer's turn and any story, and closes the turn panel. False when the battle is over.</summary>
+    /// <summary>
+    /// Sits through the computer's turn and any story, and closes the turn panel. False when the battle is over.
+    /// </summary>
     public bool AwaitTurn()
     {
         WaitFor(() => TurnPanelIsOpen);
@@ -81,7 +85,8 @@ sealed class Hands(GameDriver game, Action<string>? trace = null)
         Serve(transport, Global.CMD_TAG_ZHUANGZAI, tiles.Where(tile => tile.Logic.m_loadflag && transport.loadAble()));
 
     public void Unload(PiecesLogic transport, List<BoardTile> tiles) =>
-        Serve(transport, Global.CMD_TAG_XIEXIA, tiles.Where(tile => tile.Logic.m_debusflag && transport.getCurZhuangzaiNum() > 0));
+        Serve(transport, Global.CMD_TAG_XIEXIA,
+            tiles.Where(tile => tile.Logic.m_debusflag && transport.getCurZhuangzaiNum() > 0));
 
     public void Supply(PiecesLogic truck, List<BoardTile> tiles) =>
         Serve(truck, Global.CMD_TAG_BUJI, tiles.Where(tile => tile.Logic.m_bujiflag));
@@ -112,14 +117,17 @@ sealed class Hands(GameDriver game, Action<string>? trace = null)
         WaitFor(() => !picker);
     }
 
-    /// <summary>Waits for something, or for the end of the battle, tapping through stories and skipping the computer's moves.</summary>
+    /// <summary>
+    /// Waits for something, or for the end of the battle, tapping through stories and skipping the computer's moves.
+    /// </summary>
     public void WaitFor(Func<bool> condition, bool orEnd = true) => game.RunUntil(() =>
     {
         if ((orEnd && IsOver) || condition())
             return true;
         if (Scenes.RootObjects.Any(root => root.TryGet<CinemaView>()))
             game.TapAt(Screen.Size / 2);
-        else if (Global.m_isAiContral && !Global.m_skipAIEft && GameDriver.PointOn(View.m_aiContralFlag.Owner.Child("btn_skip")) is { } skip)
+        else if (Global.m_isAiContral && !Global.m_skipAIEft
+            && GameDriver.PointOn(View.m_aiContralFlag.Owner.Child("btn_skip")) is { } skip)
             game.TapAt(skip);
         return false;
     }, LongestWait, "the battle to go on");
@@ -200,7 +208,8 @@ sealed class Hands(GameDriver game, Action<string>? trace = null)
             var (middle, limit) = (Screen.Size / 2, Screen.Size * 0.45f);
             game.Drag(middle, middle + Vector2.Clamp(middle - Camera.Main.WorldToScreen(tile.Position), -limit, limit), steps: 1);
         }
-        throw new GameFault($"Tile {tile} cannot be brought out from under {EventSystem.HitTest(Camera.Main.WorldToScreen(tile.Position))}.");
+        var cover = EventSystem.HitTest(Camera.Main.WorldToScreen(tile.Position));
+        throw new GameFault($"Tile {tile} cannot be brought out from under {cover}.");
     }
 
     static Vector2? PointOn(BoardTile tile)

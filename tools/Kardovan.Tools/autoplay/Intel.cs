@@ -28,7 +28,8 @@ sealed class Fighter(PiecesLogic piece, BoardTile tile)
     /// <summary>Roughly what it is worth in money.</summary>
     public float Worth => Move > 0 ? MathF.Max(Piece.mPiecesData.mCoastMoney, 150) : 2 * Piece.m_allHp;
 
-    public bool CanHit(PiecesLogic other) => Range > 0 && Piece.HasWeaponsAgainst(other) && (!other.IsSubmarine || Piece.HuntsSubmarines);
+    public bool CanHit(PiecesLogic other) =>
+        Range > 0 && Piece.HasWeaponsAgainst(other) && (!other.IsSubmarine || Piece.HuntsSubmarines);
 
     public bool InRange(BoardTile from, BoardTile to) =>
         Hex.Distance(from.mIdx, to.mIdx) is var distance && distance <= Range && distance >= Piece.mPiecesData.m_minAtkDis;
@@ -43,12 +44,15 @@ sealed class Fighter(PiecesLogic piece, BoardTile tile)
 
     /// <summary>It would barely scratch the other, and be badly hurt for it.</summary>
     public bool IsOutclassedBy(Fighter other) => other.CanHit(Piece) && other.Range >= Range && Range > 0
-        && Hit(Tile, other, other.Tile) is var hit && hit < other.Piece.m_curHp / 8 && other.Hit(other.Tile, this, Tile) > 8 * hit;
+        && Hit(Tile, other, other.Tile) is var hit && hit < other.Piece.m_curHp / 8
+        && other.Hit(other.Tile, this, Tile) > 8 * hit;
 
     static float Ground(BoardTile tile, int bonus) => 1 + (tile.Ground()?.mPiecesData.m_terrain[bonus] ?? 0) / 100;
 }
 
-/// <summary>What the player knows of the enemy: what is in sight, what was a short while ago, and where nobody has looked.</summary>
+/// <summary>
+/// What the player knows of the enemy: what is in sight, what was a short while ago, and where nobody has looked.
+/// </summary>
 sealed class Intel
 {
     const int MemoryTurns = 2;
@@ -83,7 +87,8 @@ sealed class Intel
                 lastLook[tile] = turn;
             if (tile.Top is not { InPlayerCamp: false, m_ishide: false } piece || !piece.attackedAble())
                 continue;
-            bool still = contacts.TryGetValue(piece, out var known) && known.Tile == tile && (known.StandsStill || known.SeenInTurn < turn);
+            bool still = contacts.TryGetValue(piece, out var known) && known.Tile == tile
+                && (known.StandsStill || known.SeenInTurn < turn);
             contacts[piece] = new Fighter(piece, tile) { SeenInTurn = turn, StandsStill = still };
             Met[piece] = piece.mPiecesData;
         }
@@ -93,7 +98,8 @@ sealed class Intel
 static class TileKnowledge
 {
     /// <summary>The terrain or building of a tile, which shows through the fog.</summary>
-    public static PiecesLogic? Ground(this BoardTile tile) => tile.Beneath ?? (tile.Top is { } top && !top.attackedAble() ? top : null);
+    public static PiecesLogic? Ground(this BoardTile tile) =>
+        tile.Beneath ?? (tile.Top is { } top && !top.attackedAble() ? top : null);
 
     /// <summary>No unit can be seen on it.</summary>
     public static bool LooksFree(this BoardTile tile) => tile.Top is not { m_ishide: false } top || !top.attackedAble();

@@ -81,7 +81,8 @@ sealed record Match(Camp Camp, int Mission, game_DiffcultMode Mode, int Seed, bo
             Built = Global.m_productInGame,
             CitiesLeft = Global.m_leftCity,
             EnemiesLeft = Global.m_curEnemyNum,
-            Stars = [.. Enumerable.Range(0, LevelData.Stars).Select(star => outcome == Outcome.Won && StarTasks.Of(star).IsMet())],
+            Stars = [.. Enumerable.Range(0, LevelData.Stars)
+                .Select(star => outcome == Outcome.Won && StarTasks.Of(star).IsMet())],
             Note = outcome == Outcome.Won ? "" : Unfinished(),
         };
     }
@@ -92,8 +93,11 @@ sealed record Match(Camp Camp, int Mission, game_DiffcultMode Mode, int Seed, bo
         bool wardFell = Board.m_GameTask.Any(goal => goal.m_taskType == BoardLogic.GameMianTask.GameMianTask_protectedTargets
             && goal.Targets.Any(target => !target || !target.InPlayerCamp));
         string open = string.Join(", ", goals.Take.Concat(goals.Destroy).Take(4));
-        return (wardFell ? "a protected target fell" : goals.TurnsLeft <= 0 ? "out of time" : View.m_isshowwein ? "no town left" : "broken off")
-            + (open.Length > 0 ? $"; still open: {open}" : "");
+        string why = wardFell ? "a protected target fell"
+            : goals.TurnsLeft <= 0 ? "out of time"
+            : View.m_isshowwein ? "no town left"
+            : "broken off";
+        return open.Length > 0 ? $"{why}; still open: {open}" : why;
     }
 
     /// <summary>The whole board without the interface, and with the units that the fog hides.</summary>
@@ -134,7 +138,8 @@ sealed record Result(Match Match, Outcome Outcome)
     public string Note { get; init; } = "";
 
     public override string ToString() =>
-        $"{Match.Key,-9} {Match.Difficulty,-6} {(Match.Idle ? "idle" : "seed")} {Match.Seed} {Outcome.ToString().ToLowerInvariant(),-5} "
-        + $"turns {Turns,2}/{(Limit > 0 ? $"{Limit}" : "-"),-2} losses {Lost,2} kills {Killed,2} built {Built,2} "
-        + $"left {CitiesLeft,2} cities {EnemiesLeft,2} units  {string.Concat(Stars.Select(star => star ? '*' : '-'))}  {Note}".TrimEnd();
+        $"{Match.Key,-9} {Match.Difficulty,-6} {(Match.Idle ? "idle" : "seed")} {Match.Seed} "
+        + $"{Outcome.ToString().ToLowerInvariant(),-5} turns {Turns,2}/{(Limit > 0 ? $"{Limit}" : "-"),-2} "
+        + $"losses {Lost,2} kills {Killed,2} built {Built,2} left {CitiesLeft,2} cities {EnemiesLeft,2} units  "
+        + $"{string.Concat(Stars.Select(star => star ? '*' : '-'))}  {Note}".TrimEnd();
 }

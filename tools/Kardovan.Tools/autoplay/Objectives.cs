@@ -26,14 +26,16 @@ sealed class Objectives
                     break;
                 default:
                     Take.UnionWith(targets.Where(target => target.canOccupied() && !target.InPlayerCamp));
-                    Destroy.UnionWith(targets.Where(target => !target.canOccupied() && !target.InPlayerCamp && target.Tile != null));
+                    Destroy.UnionWith(targets.Where(target =>
+                        !target.canOccupied() && !target.InPlayerCamp && target.Tile != null));
                     break;
             }
             Keep.UnionWith(targets.Where(target => target.canOccupied() && target.InPlayerCamp));
         }
         Keep.UnionWith(PieceManager.mInstance.mCityBulid.Where(city => city.IsPlayers && IsTown(city)));
         if (!Global.CurrentLevel.m_ignoreCityNum && Keep.Count == 0)
-            Keep.UnionWith(PieceManager.mInstance.mCityBulid.Where(city => city.IsPlayers && city.getPieceType() == pieces_type.piece_chuanwu));
+            Keep.UnionWith(PieceManager.mInstance.mCityBulid.Where(city =>
+                city.IsPlayers && city.getPieceType() == pieces_type.piece_chuanwu));
     }
 
     /// <summary>Buildings to capture, and units to destroy.</summary>
@@ -79,7 +81,8 @@ sealed class Objectives
 
     /// <summary>The threshold of the mission's star task of that kind; null when it has none.</summary>
     public static int? Star(level_task kind) =>
-        Enumerable.Range(0, LevelData.Stars).Select(StarTasks.Of).Where(task => task.mType == kind).Min(task => (int?)task.mValue);
+        Enumerable.Range(0, LevelData.Stars).Select(StarTasks.Of).Where(task => task.mType == kind)
+            .Min(task => (int?)task.mValue);
 
     static bool IsTown(PiecesLogic piece) => piece.getPieceType() == pieces_type.pieces_type_town;
 }

@@ -8,9 +8,12 @@ static class Proof
 {
     const int Seeds = 5, EasyWins = 4;
 
-    public static IEnumerable<Match> AllSeeds(Match match) => Enumerable.Range(1, Seeds).Select(seed => match with { Seed = seed });
+    public static IEnumerable<Match> AllSeeds(Match match) =>
+        Enumerable.Range(1, Seeds).Select(seed => match with { Seed = seed });
 
-    /// <summary>A fault or an idle player's victory always counts; too few victories or stars only when all seeds were tried.</summary>
+    /// <summary>
+    /// A fault or an idle player's victory always counts; too few victories or stars only when all seeds were tried.
+    /// </summary>
     public static IEnumerable<string> Findings(List<Result> results)
     {
         foreach (var battles in results.GroupBy(result => $"{result.Match.Key} {result.Match.Difficulty}"))
@@ -41,8 +44,8 @@ static class Proof
             Written by `./tools.sh autoplay --proof`; [autoplay](autoplay.md) says who plays and with what. The good player won
             {Victories(good).Count} of {good.Count} battles. The idle player won {Victories(idle).Count} of {idle.Count}.
 
-            A cell has the victories out of {Seeds}, the mean turns of a victory and the limit, the mean losses of all battles, and
-            how often each star was earned.
+            A cell has the victories out of {Seeds}, the mean turns of a victory and the limit, the mean losses of all
+            battles, and how often each star was earned.
 
             """);
         foreach (var campaign in good.GroupBy(result => result.Match.Camp))
@@ -62,10 +65,11 @@ static class Proof
         $"| {name} | {string.Join(" | ", results.GroupBy(result => result.Match.Mode).Select(mode => cell([.. mode])))} |\n";
 
     static string Cell(List<Result> tries) =>
-        $"**{Victories(tries).Count}** · {Turns(tries)}{(tries[0].Limit > 0 ? $"/{tries[0].Limit}" : "")} turns · {Losses(tries)} · "
-        + $"★ {string.Join(' ', StarCounts(tries))}";
+        $"**{Victories(tries).Count}** · {Turns(tries)}{(tries[0].Limit > 0 ? $"/{tries[0].Limit}" : "")} turns · "
+        + $"{Losses(tries)} · ★ {string.Join(' ', StarCounts(tries))}";
 
-    static string Summary(List<Result> tries) => $"{100 * Victories(tries).Count / tries.Count} % won · {Turns(tries)} turns · {Losses(tries)}";
+    static string Summary(List<Result> tries) =>
+        $"{100 * Victories(tries).Count / tries.Count} % won · {Turns(tries)} turns · {Losses(tries)}";
 
     static string Turns(List<Result> tries) => Victories(tries) is [_, ..] won ? $"{won.Average(result => result.Turns):0}" : "-";
 

@@ -3,7 +3,9 @@ using qvl.Common;
 
 namespace Kardovan.Tools.Autoplay;
 
-/// <summary>The troops, generals and research that a regular player has by each mission, as the roster's page tabulates them.</summary>
+/// <summary>
+/// The troops, generals and research that a regular player has by each mission, as the roster's page tabulates them.
+/// </summary>
 static class ReferencePlayer
 {
     /// <summary>What a troop gains in a mission.</summary>
@@ -30,9 +32,11 @@ static class ReferencePlayer
         public IEnumerable<(piecesData Type, int Level)> Troops => Entries(TroopList).Select(entry =>
             (GameData.mPiecesData.Values.First(piece => piece.mPrefabPath == entry.Name), entry.Level));
 
-        public IEnumerable<(int Id, int Level)> Generals => Entries(GeneralList).Select(entry => (int.Parse(entry.Name), entry.Level));
+        public IEnumerable<(int Id, int Level)> Generals =>
+            Entries(GeneralList).Select(entry => (int.Parse(entry.Name), entry.Level));
 
-        public IEnumerable<byte> Research => Stages.Where(stage => stage.FromMission <= FromMission).SelectMany(stage => stage.NewResearch);
+        public IEnumerable<byte> Research =>
+            Stages.Where(stage => stage.FromMission <= FromMission).SelectMany(stage => stage.NewResearch);
     }
 
     /// <summary>The stage of a player who has come so far, or one some stages later.</summary>

@@ -8,7 +8,9 @@ readonly record struct Aim(BoardTile Tile, int Handicap = 0);
 /// <summary>For every tile, the move points that a type of unit needs from there to the nearest of some aims.</summary>
 sealed class Route
 {
-    /// <summary>What a tile costs that the unit cannot enter. It is finite, so that the unit still gets as near as it can.</summary>
+    /// <summary>
+    /// What a tile costs that the unit cannot enter. It is finite, so that the unit still gets as near as it can.
+    /// </summary>
     public const int Barrier = 2000;
 
     public const int Step = 15;
