@@ -42,6 +42,7 @@ sealed class BenchWindow : IDisposable
         var canvas = Ui.Canvas("picture", Ui.Backdrop("scene", "texture/scenes/menu"));
         double time = FrameTime();
         canvas.Destroy();
+        Resources.UnloadUnused();
         return time;
     }
 
