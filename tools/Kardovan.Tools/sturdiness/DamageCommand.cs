@@ -44,10 +44,10 @@ sealed class DamageCommand : ICommand
                 {
                     loaded += LoadsWithinReason(target, Damaged(sound, new Random(seed))) ? 1 : 0;
                 }
-                catch (GameFault fault)
+                catch (Exception fault)
                 {
                     findings++;
-                    Console.WriteLine($"{target.Name} --seed {seed}: {string.Join('\n', fault.Message.Split('\n').Take(4))}");
+                    Console.WriteLine($"{target.Name} --seed {seed}: {string.Join('\n', (fault is GameFault ? fault.Message : fault.ToString()).Split('\n').Take(4))}");
                 }
             }
             Console.WriteLine($"{target.Name}: {loaded} of {count} loaded");

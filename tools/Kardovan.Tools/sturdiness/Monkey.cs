@@ -14,7 +14,7 @@ sealed class Monkey(GameDriver game, int seed, ISet<string> visited)
     const string QuitDialog = "exitGameView";
 
     static readonly (int Width, int Height)[] Windows = [(1280, 720), (1024, 768), (2560, 1080), (640, 360), (700, 1000)];
-    static readonly string[] WaysOut = ["btn_pause", "btn_quit"];
+    static readonly string[] WaysOut = ["btn_pause", "btn_yes"];
     static readonly string[] Words = ["Kardovan", " ", "Größe <b>", "0123456789 0123456789", "../;,="];
 
     readonly Random random = new(seed);
@@ -95,10 +95,10 @@ sealed class Monkey(GameDriver game, int seed, ISet<string> visited)
             return null;
         if (board.m_teachObj && board.m_teachObj.Active)
             return Camera.Main.WorldToScreen(board.m_teachObj.Position.XY());
-        if (board.mCurSelectedTile && random.Next(3) > 0)
+        if (board.SelectedTile is { } selected && random.Next(3) > 0)
         {
             var near = new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * 3.5f;
-            return Camera.Main.WorldToScreen(board.mCurSelectedTile.Object().Position.XY() + near);
+            return Camera.Main.WorldToScreen(selected.Position + near);
         }
         var inView = board.Tiles.Where(tile => tile.Top is { IsPlayers: true })
             .Select(tile => Camera.Main.WorldToScreen(tile.Position))
