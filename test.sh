@@ -38,6 +38,9 @@ start screens-en ./tools.sh screens --language en
 start screens-de ./tools.sh screens --language de
 start autoplay ./tools.sh autoplay --sample --jobs 2
 start career ./tools.sh autoplay --career
+start monkey ./tools.sh monkey --inputs 40000
+start kills ./tools.sh kills --count 20
+start damage ./tools.sh damage --count 150
 start unit dotnet test tests/Kardovan.Tests -c Release --no-build
 
 failed=()

@@ -52,11 +52,15 @@ abstract class BattleDamage : IDamageTarget
     public bool Loads(byte[] bytes)
     {
         using var game = Boot().Expect("The battle's file is damaged").Expect("could not be set up").Expect("initPiecesData error");
+
+        // A garbled name of a flag or of a decision tree is logged, and the battle goes on without it.
+        game.Expect("Missing resource: texture/").Expect("getAIData faild");
         game.Load(Camp.Axis, Mission, resume: Lay(game, bytes));
         if (game.RunUntil(() => Scenes.Current != "Loading" || Scenes.All<MsgDialog>().Any()).Shows("damaged"))
             return false;
 
-        game.ReadOnUntil(TurnOrEnd);
+        // Damage to a goal can decide the battle at once.
+        game.ReadOnUntil(TurnOrEnd).Run(2);
         if (!View.m_isshowwein)
         {
             game.BeginTurn().EndTurn().Step();

@@ -9,6 +9,8 @@ namespace Kardovan.Tools.Window;
 /// <summary>The game as a player starts it, filling the X display, worked with xdotool and seen with xwd.</summary>
 sealed class RealGame : IDisposable
 {
+    const int PlainDifference = 30;
+
     readonly Process process;
 
     public RealGame(string dataHome, bool withDisplay = true)
@@ -30,18 +32,21 @@ sealed class RealGame : IDisposable
 
     public static void Press(string key) => Output("xdotool", "search", "--name", "^Kardovan$", "windowfocus", "--sync", "key", key);
 
-    /// <summary>The share of the display's pixels that are plainly not as in the picture.</summary>
-    public static double DifferenceFrom(SKBitmap picture)
+    /// <summary>The share of the display's pixels in those parts of the screen that are plainly not as in the picture.</summary>
+    public static double DifferenceFrom(SKBitmap picture, List<Rect> parts)
     {
         // The dump ends with the rows of pixels, each blue, green, red and a spare byte.
         byte[] dump = Output("xwd", "-root", "-silent");
         int stride = BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(48)), start = dump.Length - stride * picture.Height;
         var expected = picture.Pixels;
-        return Enumerable.Range(0, expected.Length).Count(i =>
-        {
-            int at = start + i / picture.Width * stride + i % picture.Width * 4;
-            return Math.Abs(dump[at] - expected[i].Blue) + Math.Abs(dump[at + 1] - expected[i].Green) + Math.Abs(dump[at + 2] - expected[i].Red) > 30;
-        }) / (double)expected.Length;
+        var differences =
+            from y in Enumerable.Range(0, picture.Height)
+            from x in Enumerable.Range(0, picture.Width)
+            where parts.Exists(part => part.Contains(Screen.FromPixel(new Vector2(x, y))))
+            let at = start + y * stride + x * 4
+            let colour = expected[y * picture.Width + x]
+            select Math.Abs(dump[at] - colour.Blue) + Math.Abs(dump[at + 1] - colour.Green) + Math.Abs(dump[at + 2] - colour.Red);
+        return differences.DefaultIfEmpty().Average(difference => difference > PlainDifference ? 1 : 0);
     }
 
     public void Dispose()

@@ -8,8 +8,8 @@ namespace Kardovan.Tools.Window;
 /// <summary>Gives the real game and a windowless twin the same input, and holds the window against what the twin draws.</summary>
 sealed class WindowCommand : ICommand
 {
-    /// <summary>What pulses or blinks may differ between the two.</summary>
-    const double Tolerance = 0.02;
+    /// <summary>The menu's picture drifts, so the whole is held loosely and the buttons that can be reached closely.</summary>
+    const double WholeTolerance = 0.3, ButtonTolerance = 0.05;
 
     const float Settling = 3;
 
@@ -78,16 +78,23 @@ sealed class WindowCommand : ICommand
         void Compare(string what)
         {
             using var expected = SKBitmap.Decode(SoftwareTextures.ToPng(twin.Run(Settling).Draw()));
-            var waited = Stopwatch.StartNew();
-            double difference;
-            while ((difference = RealGame.DifferenceFrom(expected)) > Tolerance && waited.Elapsed < Patience)
-                Thread.Sleep(200);
-            if (difference > Tolerance)
-                throw new GameFault($"The window does not show {what}: {difference:P1} of its pixels differ.");
-            Console.WriteLine($"{what}: {difference:P2} of the pixels differ");
+            List<Rect> whole = [new Rect(default, Screen.Size)];
+            List<Rect> buttons = [.. Scenes.All<Button>()
+                .Where(button => button.Reacts && button.Owner.Width < Screen.Width && GameDriver.PointOn(button.Owner) is not null)
+                .Select(button => Rect.Around(button.Owner.ScreenRect.Center, button.Owner.ScreenRect.Size * 0.7f))];
 
-            // The last of a slide is within the tolerance, and a control that is still moving could be missed.
-            Thread.Sleep(1000);
+            // Two looks in a row have to agree, since a control that is still sliding could be missed.
+            var waited = Stopwatch.StartNew();
+            for (int agreeing = 0; agreeing < 2; Thread.Sleep(600))
+            {
+                double overall = RealGame.DifferenceFrom(expected, whole), onButtons = RealGame.DifferenceFrom(expected, buttons);
+                agreeing = overall <= WholeTolerance && onButtons <= ButtonTolerance ? agreeing + 1 : 0;
+                string figures = $"{overall:P1} of the pixels differ, and {onButtons:P1} on {buttons.Count} buttons";
+                if (waited.Elapsed > Patience)
+                    throw new GameFault($"The window does not show {what}: {figures}.");
+                if (agreeing == 2)
+                    Console.WriteLine($"{what}: {figures}");
+            }
         }
     }
 

@@ -72,6 +72,8 @@ public sealed class ProductAI : Component
         m_RoundDelta = br.ReadInt32();
         m_productIdx2 = [.. br.ReadList(br.ReadInt32)];
         m_roundCount = br.ReadInt32();
+        if (!m_productIdx.Concat(m_productIdx2).All(GameData.mPiecesData.ContainsKey))
+            throw new InvalidDataException("A building produces a unit that does not exist.");
     }
 
     protected override void Start()
