@@ -1,6 +1,7 @@
 using Kardovan.Engine;
 using Kardovan.Tools.Skirmishes;
 using qvl;
+using qvl.UI;
 
 namespace Kardovan.Tests.Battle;
 
@@ -78,6 +79,39 @@ public class EventTests
     {
         using var battle = Skirmish.FromMission(Forces.Replace("destroy-all", "occupy village") + "on capture village" + Arrival);
         Assert.Equal(0, Trucks(battle.Tap((1, 0), (0, 0)).StandBy()));
+    }
+
+    [Theory]
+    [InlineData("destroy", "picket", 6)]
+    [InlineData("protect", "tank", 5)]
+    public void A_death_that_decides_the_battle_plays_its_event_out_first(string goal, string name, int column)
+    {
+        using var battle = Skirmish.FromMission(
+            Forces.Replace("destroy-all", $"{goal} {name} turns=5") + $"on death {name}\n  camera far wait=4\n  camera ours");
+        battle[column, 0].m_curHp = 1;
+        battle.Board.excuteAtk(battle.Tile(5, 0).Logic, battle.Tile(6, 0).Logic);
+
+        battle.Game.RunUntil(() => BattleView.s_Instance.m_isshowwein);
+        Assert.Equal((false, goal == "destroy"), (AILogic.m_isEventTrigger, Global.m_isGameWin));
+    }
+
+    [Fact]
+    public void Nothing_fires_in_the_turn_at_whose_start_time_is_up()
+    {
+        using var battle = Skirmish.FromMission(Forces.Replace("destroy-all", "destroy-all turns=1") + "on turn 2" + Arrival);
+        battle.HandOver();
+        battle.Game.RunUntil(() => BattleView.s_Instance.m_isshowwein);
+        Assert.Equal(0, Trucks(battle));
+    }
+
+    [Fact]
+    public void An_action_that_fails_is_not_tried_again_and_frees_the_input()
+    {
+        using var battle = Skirmish.FromMission(Forces + "on capture village" + Arrival);
+        battle[0, 0].Owner.Get<GameEvent>().m_eventData[0].m_piecesIdx = 999;
+        battle.Tap((1, 0), (0, 0));
+        Assert.Throws<KeyNotFoundException>(() => battle.Board.standBy(battle.Tile(0, 0)));
+        battle.Game.RunUntil(() => !Global.m_clearInput);
     }
 
     [Fact]

@@ -52,7 +52,9 @@ public class GroundTests
     [Fact]
     public void Overlapping_fog_covers_darken_every_point_alike()
     {
-        var tiles = from row in Enumerable.Range(0, 7) from column in Enumerable.Range(0, 7 - row % 2) select new Site(row, column);
+        var tiles = from row in Enumerable.Range(0, 7)
+                    from column in Enumerable.Range(0, 7 - row % 2)
+                    select new Site(row, column);
         using var fog = new FogMask(7, 7).Paint(tiles.Select(tile => (tile, 1f)));
         for (int y = fog.Height / 3; y < fog.Height * 2 / 3; y++)
         {

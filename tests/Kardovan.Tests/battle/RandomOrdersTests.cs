@@ -105,7 +105,8 @@ public class RandomOrdersTests
         var placed = battle.Board.Tiles.SelectMany(tile => new[] { tile.Top, tile.Beneath }).OfType<PiecesLogic>().ToList();
         var carried = placed.SelectMany(Cargo).ToList();
         Assert.Equal(battle.Pieces.OrderBy(piece => piece.m_guid), placed.Concat(carried).OrderBy(piece => piece.m_guid));
-        Assert.All(placed, piece => Assert.True(piece.Tile!.Top == piece || (piece.Tile.Beneath == piece && !piece.attackedAble())));
+        Assert.All(placed, piece =>
+            Assert.True(piece.Tile!.Top == piece || (piece.Tile.Beneath == piece && !piece.attackedAble())));
         Assert.All(carried, piece => Assert.True(piece.Tile == null && !piece.Owner.Active));
         Assert.All(battle.Stock, amount => Assert.True(amount >= 0));
 

@@ -57,7 +57,7 @@ public static class DecisionTrees
                 Else(Advance),
             ]),
 
-        // A gun with nothing but an enemy under its muzzle backs off to where it can fire next turn.
+        // A gun with nothing but an enemy under its muzzle backs off, if there is a road or other terrain behind it.
         [AIRoles.Artillery] = Tree(
             easy: [If(AnyTarget, Attack), Else(Advance)],
             normal: [If(FreeShot, Attack), If(AnyTarget, Attack), If(EnemyAdjacent, CanStepBack, Advance), Else(Advance)],

@@ -120,5 +120,6 @@ public partial class PiecesLogic
 
     static PiecesLogic? Weakest(IEnumerable<PiecesLogic> pieces) => pieces.MinBy(piece => piece.m_curHp);
 
-    static IEnumerable<PiecesLogic> PiecesOn(IEnumerable<BoardTile> tiles) => tiles.Select(tile => tile.Top).OfType<PiecesLogic>();
+    static IEnumerable<PiecesLogic> PiecesOn(IEnumerable<BoardTile> tiles) =>
+        tiles.Select(tile => tile.Top).OfType<PiecesLogic>();
 }

@@ -15,6 +15,9 @@ public partial class BoardLogic
     /// <summary>The running actions hold up the turn panel.</summary>
     bool mIsTurnEvent;
 
+    /// <summary>The victory or defeat that waits for the running actions.</summary>
+    Action? heldVerdict;
+
     List<GameEvent> BoardEvents => [.. Owner.Components.OfType<GameEvent>()];
 
     public bool cheackGameEventDataOk(GameEvent ge) => !m_InviableEventGroups.Contains(ge.m_groupIdx);
@@ -42,11 +45,13 @@ public partial class BoardLogic
         if (running)
         {
             Global.m_clearInput = true;
-            ExcuteEvent(mGes[0]);
+            var action = mGes[0];
             mGes.RemoveAt(0);
+            ExcuteEvent(action);
             return;
         }
 
+        heldVerdict?.Invoke();
         if (mIsTurnEvent)
             ShowTurnPanel();
         mIsTurnEvent = false;
@@ -87,6 +92,15 @@ public partial class BoardLogic
         }
     }
 
+    /// <summary>A death can set off an event and decide the battle too. Its dialogue must not end up over the result.</summary>
+    void AnnounceAfterEvents(Action verdict)
+    {
+        if (AILogic.m_isEventTrigger)
+            heldVerdict ??= verdict;
+        else
+            verdict();
+    }
+
     /// <summary>Starts this turn's events; false when it has none.</summary>
     bool FireTurnEvents()
     {
@@ -124,7 +138,7 @@ public partial class BoardLogic
     /// <summary>Whether a group may fire now. One that may is spent by it.</summary>
     bool Spend(GameEvent group)
     {
-        if (!cheackGameEventDataOk(group) || group.m_eventData.Length == 0 || cheackWin())
+        if (!cheackGameEventDataOk(group) || group.m_eventData.Length == 0 || cheackWin() || View.m_isshowwein)
             return false;
         checkEventGroup(group);
         return true;

@@ -65,7 +65,7 @@ public partial class BoardLogic
                 return false;
             case Verdict.Lost:
                 getNotOccupyCity();
-                View.showFaildPanel();
+                AnnounceAfterEvents(View.showFaildPanel);
                 return false;
             default:
                 PickConscripts();
@@ -101,7 +101,7 @@ public partial class BoardLogic
             Invoke(showTargetPos, TourStopSeconds);
             return;
         }
-        Global.m_clearInput = false;
+        ReleaseInput();
         View.m_disInputPanel.Active = false;
         TeachAfterTour();
     }
@@ -109,7 +109,7 @@ public partial class BoardLogic
     void showWin()
     {
         getNotOccupyCity();
-        View.showWinPanel();
+        AnnounceAfterEvents(View.showWinPanel);
     }
 
     Verdict Judge(GameTaskData goal)

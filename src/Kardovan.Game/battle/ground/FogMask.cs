@@ -25,7 +25,10 @@ sealed class FogMask
         (width, height) = ((columns - 1) * CellsAcross + CoverWidth, (rows - 1) * CellsDown + CoverHeight);
         shares = new float[width * height];
         for (int i = 0; i < cover.Length; i++)
-            cover[i] = FogCover.Share(new Vector2(i % CoverWidth - ReachX, i / CoverWidth - ReachY) * Cell, tile => tile == default);
+        {
+            var point = new Vector2(i % CoverWidth - ReachX, i / CoverWidth - ReachY) * Cell;
+            cover[i] = FogCover.Share(point, tile => tile == default);
+        }
     }
 
     /// <summary>The picture's size in reference pixels.</summary>

@@ -15,7 +15,8 @@ sealed class FogVeil(BoardLogic board) : Graphic
 
     protected override void Start()
     {
-        covers = [.. board.Tiles.Select(tile => (new Site(Hex.Row(tile.mIdx), Hex.Column(tile.mIdx)), tile.mMiwu!.Get<SpriteRenderer>()))];
+        covers = [.. board.Tiles
+            .Select(tile => (new Site(Hex.Row(tile.mIdx), Hex.Column(tile.mIdx)), tile.mMiwu!.Get<SpriteRenderer>()))];
         painted = new float[covers.Length];
         Owner.Position = Owner.Position.WithZ(covers[0].Cover.Owner.Position.Z);
     }
