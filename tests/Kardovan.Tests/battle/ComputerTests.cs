@@ -60,10 +60,10 @@ public class ComputerTests
     [InlineData(false)]
     public void The_computer_closes_in_and_attacks_for_free_but_its_guns_do_not_fire_after_moving(bool skip)
     {
-        using var battle = new Skirmish("gun . . . Truck . . tank");
+        using var battle = new Skirmish("gun . . . Gun . . tank");
         battle.EndTurn(skip);
 
-        Assert.Equal((70, 20, 10), (battle[4, 0].m_curHp, battle[5, 0].m_curOil, battle[5, 0].m_curBullet));
+        Assert.Equal((50, 20, 10), (battle[4, 0].m_curHp, battle[5, 0].m_curOil, battle[5, 0].m_curBullet));
         Assert.True(battle[1, 0].isPao());
     }
 
