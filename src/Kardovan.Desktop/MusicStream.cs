@@ -56,8 +56,10 @@ sealed class MusicStream : IAudioStream
         voice!.Volume = Volume * share * fade;
         if (Paused)
             voice.Pause();
-        else if (voice.State != SoundState.Playing)
+        else if (voice.State == SoundState.Paused)
             voice.Resume();
+        else if (voice.State == SoundState.Stopped)
+            voice.Play();
     }
 
     public void Dispose()
