@@ -7,6 +7,7 @@ public static class GameStart
     public static void Boot(Platform platform, string? scene = FirstScene)
     {
         GameLoop.Boot(platform, typeof(GameStart).Assembly);
+        Scenes.Loaded += NetworkDate.OnSceneLoaded;
         if (scene is not null)
             Scenes.Load(scene);
     }

@@ -28,6 +28,7 @@ static class BattleSteps
         PlayerData.m_isteachGeneral = PlayerData.m_isteachGeneralAlline = true;
         Global.m_isTeachFix = Global.m_isTeachSuppy = Global.m_isTeachLoad = true;
         PlayerData.m_curOpenLevel = PlayerData.m_curOpenLevelAllines = mission;
+        PlayerData.LastDay = Clock.Now;
         return game;
     }
 

@@ -21,6 +21,13 @@ public partial class LoadingView : Component
     /// <summary>The level's loader has been started; the level is ready; the briefing has been typed.</summary>
     bool misinstanceMap, mapLoad, isTextFinish;
 
+    /// <summary>A tactical tip in the player's language.</summary>
+    public static string RandomTip()
+    {
+        string[] tips = Global.resType == res_Location.de ? m_strTipsDE : m_strTips;
+        return tips[Dice.Range(0, tips.Length)];
+    }
+
     protected override void Start()
     {
         Global.ResetBattleCounters();
@@ -32,9 +39,9 @@ public partial class LoadingView : Component
         m_text.Text = Global.TranslateToast("Loading", "Wird geladen");
         m_text.TypeTo(m_text.Text + "......", 1.5f).Loop();
         if (Global.resType == res_Location.de)
-            m_txtTips.Text = "Tipps : " + m_strTipsDE[Dice.Range(0, m_strTipsDE.Length)];
+            m_txtTips.Text = "Tipps : " + RandomTip();
         else if (Math.Max(PlayerData.m_curOpenLevel, PlayerData.m_curOpenLevelAllines) > LastMissionWithoutTips)
-            m_txtTips.Text = "Tips : " + m_strTips[Dice.Range(0, m_strTips.Length)];
+            m_txtTips.Text = "Tips : " + RandomTip();
     }
 
     protected override void Update()

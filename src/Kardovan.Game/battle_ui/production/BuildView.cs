@@ -111,8 +111,7 @@ public partial class BuildView : BaseUI
         $"This unit will be unlocked at the {unit.unlockTaskLevel + 1} level",
         $"Diese Einheit wird im Level {unit.unlockTaskLevel + 1} freigeschaltet"));
 
-    static ui_giftDialog OfferPack(piecesData unit) =>
-        Prefab.Open<ui_giftDialog>("ShopGift").Also(dialog => dialog.Shopidx = unit.m_unlockShopidx);
+    static ui_giftDialog OfferPack(piecesData unit) => ui_giftDialog.Offer(unit.m_unlockShopidx);
 
     /// <summary>Aircraft and ships are offered only by a building that makes nothing else.</summary>
     UnitClass[] UsableTabs()

@@ -5,10 +5,17 @@ public partial class Settlement
 
     public void keyADs()
     {
+        AudioManager.Click();
+        VideoReward.Request(this, adsCallBack);
     }
+
+    public void adsCallBack(bool success, string network) => VideoReward.Settle(this, adsCallBack, success, VideoReward.Dwindling, ShowExtras);
 
     public void keyToFacebookWeb()
     {
+        AudioManager.Click();
+        FollowReward.Follow();
+        ShowExtras();
     }
 
     public void keyBackUp()

@@ -7,7 +7,9 @@ public static class Services
 {
     public static IHostActivity Host { get => field ??= new AbsentHost(); set; }
 
-    public static AdService Ads { get => field ??= new AdService(); set; }
+    public static AdService Ads { get => field ??= new NewsreelService(); set; }
+
+    public static ISocialNetwork Social { get => field ??= new LocalSocialNetwork(); set; }
 
     public static IAttribution Attribution { get => field ??= new LoggedAttribution(); set; }
 }

@@ -3,7 +3,7 @@ namespace qvl;
 public static partial class Global
 {
     /// <summary>Shop rows up to this one can be bought again and again.</summary>
-    const int LastRepeatableRow = 7;
+    public const int LastRepeatableRow = 7;
 
     const int VipRow = 13, AxisCampaignPack = 21, AlliesCampaignPack = 22, AxisGiftPack = 14, AlliesGiftPack = 20;
     const int CampaignPackChance = 5;

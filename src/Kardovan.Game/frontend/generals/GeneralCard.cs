@@ -37,8 +37,7 @@ public sealed class GeneralCard : Component
                 Ui.Label("about", size: 15).Tinted(Theme.Muted).Stretch(12, 246, 12, 6))
                 .Box(Left, 62, Right - Left - 8, 322),
             Section("abilities", Ui.Text("Abilities", de: "Fähigkeiten"),
-                Ui.Column("rows", 2, ClassNames.All.Append((Icon: "move", Name: StatNames.Move))
-                    .Select((ability, row) => Ability(row + 1, ability.Icon, ability.Name))).At(0, -10))
+                AbilityRows(spacing: 2).At(0, -10))
                 .Box(Right, 62, Wide, 208),
             Section("skills", Ui.Text("Skills (hold to read)", de: "Fertigkeiten (zum Lesen gedrückt halten)"),
                 Ui.Row("slots", 40, Enumerable.Range(0, Skills).Select(slot => SkillButton(slot, skillDown, skillUp))).At(0, -4))
@@ -47,6 +46,19 @@ public sealed class GeneralCard : Component
                 Ui.Label("Text", size: 18).Tinted(Theme.Ink).Stretch(16, 8, 16, 8))
                 .Box(Right + 8, 212, Wide - 16, 84).Hidden().Owner,
             Ui.Group("footer", footer).Dock(Align.Bottom, footerHeight, gap: 22, margin: Left));
+    }
+
+    /// <summary>A row of stars for each ability, which <see cref="ShowAbilities"/> lights.</summary>
+    public static StackLayout AbilityRows(float spacing) => Ui.Column("rows", spacing,
+        ClassNames.All.Append((Icon: "move", Name: StatNames.Move)).Select((ability, row) => Ability(row + 1, ability.Icon, ability.Name)));
+
+    public static void ShowAbilities(SceneObject panel, generalData general, int level)
+    {
+        for (int ability = 0; ability < general.m_Ability.Length; ability++)
+        {
+            for (int star = 0; star < MostStars; star++)
+                panel.Child($"Image{ability + 1}/star{star}").Active = star < general.AbilityAt(ability, level);
+        }
     }
 
     public void Show(generalData shown, int atLevel)
@@ -58,11 +70,7 @@ public sealed class GeneralCard : Component
         Owner.SetText("iconbg/Text", general.m_name);
         Owner.SetText("iconbg/Text_junxian", Global.junxianMingchen[level]);
         Owner.SetText("iconbg/about", general.m_describ);
-        for (int ability = 0; ability < general.m_Ability.Length; ability++)
-        {
-            for (int star = 0; star < MostStars; star++)
-                Owner.Child($"Image{ability + 1}/star{star}").Active = star < general.AbilityAt(ability, level);
-        }
+        ShowAbilities(Owner, general, level);
         foreach (var (slot, id) in general.skillidx.Index())
         {
             var button = Owner.Child($"btnskill_{slot}");

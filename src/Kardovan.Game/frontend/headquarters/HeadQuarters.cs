@@ -78,6 +78,8 @@ public partial class HeadQuarters : BaseUI
             base.Start();
         else
             BeginTutorial();
+        if (SignInUnits.canGetReward() && PlayerData.m_isteachTroop)
+            Prefab.Open<SignInUnits>("ui_daily").exitCallBack += rewarded => Global.m_flashGold |= rewarded;
     }
 
     protected override void Update()

@@ -14,7 +14,7 @@ public partial class MianView
     public void keyBackUp()
     {
         AudioManager.Click();
-        Prefab.Open("backupView");
+        Prefab.Open<backupView>("backupView").exitCallback += ShowButtons;
     }
 
     static void OfferSignIn()

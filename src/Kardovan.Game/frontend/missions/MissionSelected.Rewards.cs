@@ -14,9 +14,9 @@ public partial class MissionSelected
     /// <summary>Seconds for which this view has seen the video's cooldown run.</summary>
     float t;
 
-    public void keyStarGift() => Open("ui_starGift");
+    public void keyStarGift() => Open("ui_starGift").Get<ui_starGift>().m_ms = this;
 
-    public void keyDailyTask() => Open("UI_Dailytask");
+    public void keyDailyTask() => Open("UI_Dailytask").Add<DailyTaskDialog>();
 
     public void keyShowDaily() => Open("ui_daily");
 
@@ -24,9 +24,23 @@ public partial class MissionSelected
 
     public void keyADs()
     {
+        AudioManager.Click();
+        VideoReward.Request(this, adsCallBack, withinAllowance: true);
     }
 
-    public void keyToFacebookWeb() => Publicity.Follow();
+    public void adsCallBack(bool success, string network) => VideoReward.Settle(this, adsCallBack, success, VideoReward.Dwindling, () =>
+    {
+        updateXunzhang();
+        cheackDailyTask();
+    });
+
+    public void keyToFacebookWeb()
+    {
+        AudioManager.Click();
+        FollowReward.Follow();
+        m_btnfb.Child("Image").Active = false;
+        updateXunzhang();
+    }
 
     /// <summary>Opens the share panel.</summary>
     public void keyComingSoon()
@@ -39,7 +53,11 @@ public partial class MissionSelected
     {
         if (!SignInUnits.canGetReward())
             return false;
-        Prefab.Open<SignInUnits>("ui_daily").exitCallBack += rewarded => Global.m_flashGold |= rewarded;
+        Prefab.Open<SignInUnits>("ui_daily").exitCallBack += rewarded =>
+        {
+            Global.m_flashGold |= rewarded;
+            cheackDailyTask();
+        };
         return true;
     }
 

@@ -6,7 +6,7 @@ static class Publicity
     public static void Share()
     {
         AudioManager.Click();
-        FaceBookUtils.FaceBookInstance.shareLink(App.Setting("KARDOVAN_STORE_URL") ?? "", "Kardovan", Description, "");
+        FaceBookUtils.FaceBookInstance.shareLink(WebPages.Store, "Kardovan", Description, "");
     }
 
     public static void Follow()
