@@ -7,7 +7,7 @@ namespace Kardovan.Tools.Autoplay;
 static class Pointers
 {
     /// <summary>The buttons that acknowledge a dialog, and then those that close one.</summary>
-    static readonly string[] WaysOut = ["btn_claim", "btnOk", "btn_ok", "btn_close"];
+    static readonly string[] WaysOut = ["ui_npcPanel/Panel", "btnOk", "btn_ok", "btn_OK", "btn_close"];
 
     /// <summary>Taps what a lesson points at, or else the way out of the topmost dialog, until the condition holds.</summary>
     public static GameDriver FollowPointersUntil(this GameDriver game, Func<bool> condition,

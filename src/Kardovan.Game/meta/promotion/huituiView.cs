@@ -69,7 +69,7 @@ public class huituiView : BaseDialog
                 view.voskpan = Page("voskpan", 'A', VoskTitle, "texture/missions/axis_12",
                     Ui.Text("Hold the line through the hardest winter of the war, one frozen village at a time.",
                         de: "Halten Sie die Front im härtesten Winter des Krieges, Dorf für Dorf.")),
-                view.orvpan = Page("orvpan", 'B', OrvTitle, "texture/missions/allies_05",
+                view.orvpan = Page("orvpan", 'B', OrvTitle, "texture/missions/allies_14",
                     Ui.Text("Forty merchantmen, six escorts and an ocean full of submarines. Bring them home.",
                         de: "Vierzig Frachter, sechs Geleitschiffe und ein Ozean voller U-Boote. Bringen Sie sie heim."))));
     }
