@@ -5,7 +5,9 @@ using Microsoft.Xna.Framework.Graphics;
 
 namespace Kardovan.Desktop;
 
-/// <summary>Stands where the phone would: gives the game its platform, runs the window, and says plainly why when it cannot.</summary>
+/// <summary>
+/// Stands where the phone would: gives the game its platform, runs the window, and says plainly why when it cannot.
+/// </summary>
 static class DesktopHost
 {
     static readonly Language Language =

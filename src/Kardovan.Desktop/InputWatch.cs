@@ -36,7 +36,8 @@ static unsafe class InputWatch
         uint kind = *(uint*)e;
         switch (kind)
         {
-            case MouseMoved or MouseDown or MouseUp when *(uint*)(e + 12) != MouseMadeFromTouch && (kind == MouseMoved || e[16] == LeftButton):
+            case MouseMoved or MouseDown or MouseUp when *(uint*)(e + 12) != MouseMadeFromTouch
+                && (kind == MouseMoved || e[16] == LeftButton):
                 mouseIsDown = kind == MouseMoved ? mouseIsDown : kind == MouseDown;
                 Input.Post(Phase(kind), Screen.FromPixel(new Vector2(*(int*)(e + 20) + 0.5f, *(int*)(e + 24) + 0.5f)));
                 break;

@@ -1,6 +1,8 @@
 namespace Kardovan.Desktop;
 
-/// <summary>The log of this run, with that of the run before kept beside it. A log that cannot be written is no reason to stop.</summary>
+/// <summary>
+/// The log of this run, with that of the run before kept beside it. A log that cannot be written is no reason to stop.
+/// </summary>
 sealed class LogFile : IDisposable
 {
     // A fault in a per-frame update would otherwise fill the disk.

@@ -33,7 +33,8 @@ sealed class OggFile(VorbisReader reader) : IDisposable
         int filled = 0;
         try
         {
-            while (filled < samples.Length && reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - filled)) is > 0 and var read)
+            while (filled < samples.Length
+                && reader.ReadSamples(block, 0, Math.Min(block.Length, samples.Length - filled)) is > 0 and var read)
             {
                 foreach (float sample in block.AsSpan(0, read))
                     samples[filled++] = (short)(Math.Clamp(sample, -1, 1) * short.MaxValue);
@@ -48,5 +49,6 @@ sealed class OggFile(VorbisReader reader) : IDisposable
 
     public void Dispose() => reader.Dispose();
 
-    static bool IsDamage(Exception e) => e is InvalidDataException or ArgumentException or IndexOutOfRangeException || AtomicFile.IsFileError(e);
+    static bool IsDamage(Exception e) =>
+        e is InvalidDataException or ArgumentException or IndexOutOfRangeException || AtomicFile.IsFileError(e);
 }

@@ -79,7 +79,8 @@ sealed class Speaker : IAudioOutput, IDisposable
 
     void DecodeAhead(string folder)
     {
-        foreach (string file in Directory.EnumerateFiles(folder, "*.ogg").Where(file => !Path.GetFileName(file).StartsWith("bgm_")))
+        foreach (string file in Directory.EnumerateFiles(folder, "*.ogg")
+            .Where(file => !Path.GetFileName(file).StartsWith("bgm_")))
         {
             if (Decode(file) is { } decoded)
                 decodedAhead[Path.GetFileName(file)] = decoded;
@@ -88,7 +89,8 @@ sealed class Speaker : IAudioOutput, IDisposable
 
     (SoundEffect, bool)? Load(AudioClip clip)
     {
-        if ((decodedAhead.TryRemove(Path.GetFileName(clip.File), out var ready) ? ready : Decode(clip.File)) is not var (samples, rate, channels))
+        if ((decodedAhead.TryRemove(Path.GetFileName(clip.File), out var ready) ? ready : Decode(clip.File))
+            is not var (samples, rate, channels))
         {
             Log.Missing(clip.Path);
             return null;

@@ -8,7 +8,9 @@ public static class GameLoop
     /// <summary>A stall longer than this counts as this long, so that animations do not jump.</summary>
     public const float LongestStep = 0.1f;
 
-    /// <summary>Forgets any earlier game and starts an empty one with the templates and scenes of <paramref name="game"/>.</summary>
+    /// <summary>
+    /// Forgets any earlier game and starts an empty one with the templates and scenes of <paramref name="game"/>.
+    /// </summary>
     public static void Boot(Platform platform, Assembly game)
     {
         Log.Reset(platform.Log);

@@ -1,6 +1,8 @@
 namespace Kardovan.Engine;
 
-/// <summary>A component that draws; an object has at most one. It draws in reference pixels around its object's position.</summary>
+/// <summary>
+/// A component that draws; an object has at most one. It draws in reference pixels around its object's position.
+/// </summary>
 public abstract class Graphic : Component
 {
     public Color Color { get; set; } = Color.White;

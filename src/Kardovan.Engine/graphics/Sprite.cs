@@ -6,7 +6,9 @@ using Svg.Skia;
 
 namespace Kardovan.Engine;
 
-/// <summary>A picture. Only its size is read until it is drawn; then it is made at the resolution that the window needs.</summary>
+/// <summary>
+/// A picture. Only its size is read until it is drawn; then it is made at the resolution that the window needs.
+/// </summary>
 public sealed class Sprite : IDisposable
 {
     const float BitmapDensity = 2;
@@ -37,11 +39,15 @@ public sealed class Sprite : IDisposable
     internal bool IsPainted => file is null;
     internal bool IsDisposed { get; private set; }
 
-    /// <summary>A picture painted at run time. It takes the bitmap over; dispose of the sprite when it is no longer shown.</summary>
+    /// <summary>
+    /// A picture painted at run time. It takes the bitmap over; dispose of the sprite when it is no longer shown.
+    /// </summary>
     public static Sprite FromBitmap(SKBitmap bitmap, Vector2 size) =>
         new("painted", null, size) { Painted = bitmap, Resolution = new Vector2(bitmap.Width, bitmap.Height) };
 
-    /// <summary>The first drawing takes a quarter of a second to load its library; this spends that on the calling thread.</summary>
+    /// <summary>
+    /// The first drawing takes a quarter of a second to load its library; this spends that on the calling thread.
+    /// </summary>
     public static void WarmUp()
     {
         using var svg = SKSvg.CreateFromSvg("""

@@ -33,8 +33,11 @@ public static class Placing
         o.Offset = new Vector2(left - right, bottom - top) / 2;
     });
 
-    /// <summary>A strip of that thickness along the parent's Top, Bottom, Left or Right, <paramref name="gap"/> away from it.</summary>
-    public static T Dock<T>(this T it, Align side, float thickness, float gap = 0, float margin = 0) where T : EngineObject => it.Edit(o =>
+    /// <summary>
+    /// A strip of that thickness along the parent's Top, Bottom, Left or Right, <paramref name="gap"/> away from it.
+    /// </summary>
+    public static T Dock<T>(this T it, Align side, float thickness, float gap = 0, float margin = 0) where T : EngineObject =>
+        it.Edit(o =>
     {
         var share = side.Share();
         var across = side is Align.Left or Align.Right ? Vector2.UnitX : Vector2.UnitY;

@@ -33,7 +33,8 @@ public static partial class Ui
     {
         var knob = Image("knob", Theme.Knob).Sized(28, 28).Owner;
         var track = Bar("track", Theme.Brass, out var fill).Stretch(14, 11, 14, 11).With(knob);
-        return Panel(name, "", track).Sized(260, 36).Owner.Add(new Slider { Filling = fill, Knob = knob, Changed = changed, Value = 1 });
+        return Panel(name, "", track).Sized(260, 36)
+            .Owner.Add(new Slider { Filling = fill, Knob = knob, Changed = changed, Value = 1 });
     }
 
     public static TextField TextField(string name, string placeholder = "", int maxLength = 64)
@@ -66,7 +67,8 @@ public static partial class Ui
             var (held, across) = (view.Content, vertical ? Vector2.UnitX : Vector2.UnitY);
             (held.AnchorMin, held.AnchorMax) = vertical ? (Vector2.UnitY, Vector2.One) : (Vector2.Zero, Vector2.UnitY);
             held.ExtraSize = held.ExtraSize * (Vector2.One - across) - across * (ThumbWidth + 2);
-            view.Thumb = Panel("thumb", Theme.Scrollbar).Pin(vertical ? Align.TopRight : Align.BottomLeft).Sized(ThumbWidth, ThumbWidth).Owner;
+            view.Thumb = Panel("thumb", Theme.Scrollbar).Pin(vertical ? Align.TopRight : Align.BottomLeft)
+                .Sized(ThumbWidth, ThumbWidth).Owner;
         }
         var frame = Panel(name, "", view.Content, view.Thumb).Owner;
         frame.ClipsChildren = true;

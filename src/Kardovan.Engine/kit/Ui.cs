@@ -31,7 +31,9 @@ public static partial class Ui
     public static Image Backdrop(string name, string? path = Theme.Backdrop) =>
         Image(name, path).Stretch().Also(image => (image.Fit, image.BlocksInput) = (ImageFit.Cover, true));
 
-    /// <summary>A plate of the theme, such as <see cref="Theme.Plate"/> or <see cref="Theme.Card"/>. Taps do not pass it.</summary>
+    /// <summary>
+    /// A plate of the theme, such as <see cref="Theme.Plate"/> or <see cref="Theme.Card"/>. Taps do not pass it.
+    /// </summary>
     public static Image Panel(string name, string skin, params IEnumerable<EngineObject?> parts) =>
         Image(name, skin, parts).Also(image => image.BlocksInput = true);
 
@@ -43,7 +45,8 @@ public static partial class Ui
     }
 
     /// <summary>A dialog's plate with its "title" and, when it has a <paramref name="close"/> handler, its "btn_close".</summary>
-    public static SceneObject Dialog(string name, string title, float width, float height, Action? close, params IEnumerable<EngineObject?> parts) =>
+    public static SceneObject Dialog(string name, string title, float width, float height, Action? close,
+        params IEnumerable<EngineObject?> parts) =>
         Panel(name, Theme.Panel,
             Image("header", Theme.Header, Title("title", title).Stretch(48, 0, 48, 0)).Dock(Align.Top, 42, gap: 10, margin: 14))
         .Sized(width, height)
@@ -59,7 +62,8 @@ public static partial class Ui
     public static Label Heading(string name, string text = "", float size = Theme.HeadingSize) =>
         Label(name, text, size).Also(label => label.Bold = true);
 
-    public static Label Title(string name, string text = "", float size = Theme.TitleSize) => Heading(name, text, size).Tinted(Theme.Gold);
+    public static Label Title(string name, string text = "", float size = Theme.TitleSize) =>
+        Heading(name, text, size).Tinted(Theme.Gold);
 
     /// <summary>A progress bar. The <see cref="Image.Fill"/> of its child "fill" is the share.</summary>
     public static SceneObject Bar(string name, Color color, out Image fill) =>
@@ -69,7 +73,9 @@ public static partial class Ui
     public static StackLayout Row(string name, float spacing, params IEnumerable<EngineObject?> parts) =>
         Stack(name, new StackLayout { Spacing = spacing, FitsContent = true }, parts);
 
-    /// <summary>Children one below the other, centred. It is as high as they are until it is given a size with <c>Fixed</c>.</summary>
+    /// <summary>
+    /// Children one below the other, centred. It is as high as they are until it is given a size with <c>Fixed</c>.
+    /// </summary>
     public static StackLayout Column(string name, float spacing, params IEnumerable<EngineObject?> parts) =>
         Stack(name, new StackLayout { Spacing = spacing, FitsContent = true, Vertical = true }, parts);
 

@@ -3,7 +3,9 @@ namespace Kardovan.Engine;
 /// <summary>Writes files so that a crash at any moment leaves the old contents or the new, whole.</summary>
 public static class AtomicFile
 {
-    /// <summary>Writes a new file, flushes it to disk and renames it into place; the old one may be kept under another name.</summary>
+    /// <summary>
+    /// Writes a new file, flushes it to disk and renames it into place; the old one may be kept under another name.
+    /// </summary>
     public static void Write(string file, ReadOnlySpan<byte> bytes, string? keepPreviousAs = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
@@ -19,7 +21,9 @@ public static class AtomicFile
             File.Move(fresh, file, overwrite: true);
     }
 
-    /// <summary>Keeps a damaged file under a name that nothing reads, and returns that name; null when it cannot be moved.</summary>
+    /// <summary>
+    /// Keeps a damaged file under a name that nothing reads, and returns that name; null when it cannot be moved.
+    /// </summary>
     public static string? SetAside(string file)
     {
         string aside = file + ".damaged";

@@ -29,7 +29,8 @@ public sealed class WebRequest : IWait
     {
         try
         {
-            using var client = new HttpClient { Timeout = TimeSpan.FromSeconds(timeout), MaxResponseContentBufferSize = LargestAnswer };
+            using var client =
+                new HttpClient { Timeout = TimeSpan.FromSeconds(timeout), MaxResponseContentBufferSize = LargestAnswer };
             using var answer = await client.PostAsync(url, content);
             Status = (int)answer.StatusCode;
             HasContentLength = answer.Content.Headers.NonValidated.Contains("Content-Length");

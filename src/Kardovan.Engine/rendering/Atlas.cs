@@ -60,7 +60,8 @@ sealed class Atlas(ITextureFactory textures) : IDisposable
         return new Region(
             shelf.Page,
             Rect.At(corner / PageSize, new Vector2(used.Width, -used.Height) / PageSize),
-            new Rect((float)used.Left / width, 1 - (float)used.Bottom / height, (float)used.Right / width, 1 - (float)used.Top / height),
+            new Rect((float)used.Left / width, 1 - (float)used.Bottom / height, (float)used.Right / width,
+                1 - (float)used.Top / height),
             Opaque: false);
     }
 
@@ -78,7 +79,8 @@ sealed class Atlas(ITextureFactory textures) : IDisposable
         {
             var row = pixels.Slice(y * width, width);
             if (row.IndexOfAnyExcept(0u) is >= 0 and var first)
-                (left, right, top, bottom) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)), Math.Min(top, y), y);
+                (left, right, top, bottom) =
+                    (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)), Math.Min(top, y), y);
         }
 
         // One empty pixel stays, for the edge to fade into.

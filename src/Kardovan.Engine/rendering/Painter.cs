@@ -34,9 +34,12 @@ public sealed class Painter
     bool IsUpright => Transform.M12 == 0 && Transform.M21 == 0;
 
     float Magnification => MathF.Sqrt(MathF.Max(
-        Transform.M11 * Transform.M11 + Transform.M12 * Transform.M12, Transform.M21 * Transform.M21 + Transform.M22 * Transform.M22));
+        Transform.M11 * Transform.M11 + Transform.M12 * Transform.M12,
+            Transform.M21 * Transform.M21 + Transform.M22 * Transform.M22));
 
-    /// <summary>Real pixels to a reference pixel that pictures are made for. It moves in steps, so that a zoom makes few of them.</summary>
+    /// <summary>
+    /// Real pixels to a reference pixel that pictures are made for. It moves in steps, so that a zoom makes few of them.
+    /// </summary>
     float Detail => InWorld ? Step(Magnification) : Screen.Density * Step(Magnification / Screen.Density);
 
     /// <summary>Drawn at just the size that its pictures are made for, so whole pixels keep it sharp.</summary>
@@ -109,11 +112,13 @@ public sealed class Painter
         var high = Vector2.Round(new Vector2(sprite.Slice.Z, sprite.Slice.Y) * Detail);
         var squeeze = Vector2.Min(Vector2.One, rect.Size * Detail / Vector2.Max(low + high, Vector2.One)) / Detail;
         ReadOnlySpan<Vector2> at = [rect.Min, rect.Min + low * squeeze, rect.Max - high * squeeze, rect.Max];
-        ReadOnlySpan<Vector2> uv = [region.Uv.Min, region.Uv.PointAt(low / pixels), region.Uv.PointAt(Vector2.One - high / pixels), region.Uv.Max];
+        ReadOnlySpan<Vector2> uv =
+            [region.Uv.Min, region.Uv.PointAt(low / pixels), region.Uv.PointAt(Vector2.One - high / pixels), region.Uv.Max];
         for (int y = 0; y < 3; y++)
         {
             for (int x = 0; x < 3; x++)
-                Emit(region, new Rect(at[x].X, at[y].Y, at[x + 1].X, at[y + 1].Y), new Rect(uv[x].X, uv[y].Y, uv[x + 1].X, uv[y + 1].Y), color);
+                Emit(region, new Rect(at[x].X, at[y].Y, at[x + 1].X, at[y + 1].Y),
+                    new Rect(uv[x].X, uv[y].Y, uv[x + 1].X, uv[y + 1].Y), color);
         }
     }
 
@@ -130,7 +135,8 @@ public sealed class Painter
             return;
         if (!IsUpright)
         {
-            EmitCorners(region, rect.Min, new Vector2(rect.Max.X, rect.Min.Y), rect.Max, new Vector2(rect.Min.X, rect.Max.Y), uv, color);
+            EmitCorners(region, rect.Min, new Vector2(rect.Max.X, rect.Min.Y), rect.Max, new Vector2(rect.Min.X, rect.Max.Y), uv,
+                color);
             return;
         }
 
@@ -147,7 +153,8 @@ public sealed class Painter
     {
         var m = Transform;
         (a, b, c, d) = (Vector2.Transform(a, m), Vector2.Transform(b, m), Vector2.Transform(c, m), Vector2.Transform(d, m));
-        var around = new Rect(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        var around = new Rect(Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)),
+            Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         if (!around.Intersect(Clip).IsEmpty)
             Write(region, a, b, c, d, uv, color);
     }

@@ -94,7 +94,8 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         foreach (var (key, region) in pictures)
         {
             // A painted picture cannot be made again, so it stays until its owner lets it go.
-            if (region is { OwnsTexture: true } && (key.Sprite.IsPainted ? key.Sprite.IsDisposed : region.LastDrawn < drawnBefore))
+            if (region is { OwnsTexture: true }
+                && (key.Sprite.IsPainted ? key.Sprite.IsDisposed : region.LastDrawn < drawnBefore))
             {
                 region.Texture.Dispose();
                 pictures.Remove(key);
@@ -108,7 +109,8 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
             return null;
         try
         {
-            using var bitmap = sprite.Painted is { ColorType: SKColorType.Rgba8888 } painted ? painted : sprite.Render(width, height, grey);
+            using var bitmap = sprite.Painted is { ColorType: SKColorType.Rgba8888 } painted
+                ? painted : sprite.Render(width, height, grey);
             var region = sprite.IsPainted || Math.Max(width, height) > LargestShared
                 ? OwnTexture(bitmap)
                 : atlas.Add(bitmap, trim: sprite.Slice == default);

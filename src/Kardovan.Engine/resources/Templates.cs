@@ -84,7 +84,8 @@ public static class Templates
     [
         .. from type in game.GetTypes()
            from method in type.GetMethods(Statics)
-           from mark in method.GetCustomAttributes<TemplateAttribute>().Concat<Attribute>(method.GetCustomAttributes<SceneAttribute>())
+           from mark in method.GetCustomAttributes<TemplateAttribute>()
+               .Concat<Attribute>(method.GetCustomAttributes<SceneAttribute>())
            select (method, mark),
     ];
 

@@ -102,5 +102,6 @@ static class Lifecycle
     }
 
     static bool Overrides(Type type, string method) =>
-        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic,
+            Type.EmptyTypes)!.DeclaringType != typeof(Component);
 }

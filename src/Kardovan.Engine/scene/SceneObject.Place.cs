@@ -6,7 +6,9 @@ public sealed partial class SceneObject
 {
     static readonly Vector2 Middle = new(0.5f);
 
-    /// <summary>The corners of its anchor in the parent, from (0, 0) bottom left to (1, 1). Apart, it stretches with the parent.</summary>
+    /// <summary>
+    /// The corners of its anchor in the parent, from (0, 0) bottom left to (1, 1). Apart, it stretches with the parent.
+    /// </summary>
     public Vector2 AnchorMin { get; set; } = Middle;
 
     /// <inheritdoc cref="AnchorMin"/>

@@ -68,7 +68,9 @@ public sealed partial class SceneObject : EngineObject
 
     public void BringToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Makes it the last child of <paramref name="parent"/>, or a root. It keeps its local place unless told otherwise.</summary>
+    /// <summary>
+    /// Makes it the last child of <paramref name="parent"/>, or a root. It keeps its local place unless told otherwise.
+    /// </summary>
     public void SetParent(SceneObject? parent, bool keepWorldPosition = false)
     {
         if (IsDestroyed)

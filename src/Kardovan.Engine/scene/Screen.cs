@@ -1,6 +1,8 @@
 namespace Kardovan.Engine;
 
-/// <summary>The window in reference pixels: 540 high and at least 960 wide, or 960 wide and taller. (0, 0) is bottom left.</summary>
+/// <summary>
+/// The window in reference pixels: 540 high and at least 960 wide, or 960 wide and taller. (0, 0) is bottom left.
+/// </summary>
 public static class Screen
 {
     public static readonly Vector2 Reference = new(960, 540);
@@ -15,7 +17,9 @@ public static class Screen
     /// <summary>Real pixels for each reference pixel.</summary>
     public static float Density { get; private set; } = 1;
 
-    /// <summary>The last resolution that the game asked for. Layout follows the window's shape, and drawing stays sharp.</summary>
+    /// <summary>
+    /// The last resolution that the game asked for. Layout follows the window's shape, and drawing stays sharp.
+    /// </summary>
     public static (int Width, int Height)? RequestedResolution { get; set; }
 
     public static void Resize(int width, int height)

@@ -110,7 +110,8 @@ public sealed class Skeleton : Graphic
 
             float alpha = pose[(int)PoseProperty.Alpha];
             var frames = pictures[i];
-            if (alpha <= 0 || frames.Length == 0 || frames[Math.Clamp((int)pose[(int)PoseProperty.Frame], 0, frames.Length - 1)] is not { } sprite)
+            if (alpha <= 0 || frames.Length == 0
+                || frames[Math.Clamp((int)pose[(int)PoseProperty.Frame], 0, frames.Length - 1)] is not { } sprite)
                 continue;
             painter.Transform = matrices[i];
             painter.Picture(sprite, Rect.At(-bone.Pivot * sprite.Size, sprite.Size), Color * bone.Color.WithAlpha(alpha),

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kardovan.Engine;
 
-/// <summary>A text broken into lines, with the place of every letter. It understands &lt;b&gt; and &lt;color=#rrggbb&gt;.</summary>
+/// <summary>
+/// A text broken into lines, with the place of every letter. It understands &lt;b&gt; and &lt;color=#rrggbb&gt;.
+/// </summary>
 sealed class TextLayout
 {
     public const float LineHeight = 1.22f;

@@ -52,7 +52,8 @@ sealed class Typeface
 
         float scale = key.Size / MeasuringSize;
         var place = SKMatrix.CreateScaleTranslation(scale, scale, (float)key.Phase / GlyphKey.Phases, 0);
-        var bounds = SKRectI.Ceiling(SKRect.Inflate(place.MapRect(path.Bounds), key.Outline + 1, key.Outline + 1), outwards: true);
+        var bounds = SKRectI.Ceiling(SKRect.Inflate(place.MapRect(path.Bounds), key.Outline + 1, key.Outline + 1),
+            outwards: true);
         var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint

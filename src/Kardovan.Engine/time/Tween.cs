@@ -1,6 +1,8 @@
 namespace Kardovan.Engine;
 
-/// <summary>A value that changes over time. It reads its starting value when its delay is over, and ends with its owner.</summary>
+/// <summary>
+/// A value that changes over time. It reads its starting value when its delay is over, and ends with its owner.
+/// </summary>
 public sealed class Tween : IWait
 {
     public const int Forever = -1;
@@ -43,7 +45,9 @@ public sealed class Tween : IWait
         return this;
     }
 
-    /// <summary>Plays it <paramref name="times"/> times in all, every second time backwards when <paramref name="yoyo"/>.</summary>
+    /// <summary>
+    /// Plays it <paramref name="times"/> times in all, every second time backwards when <paramref name="yoyo"/>.
+    /// </summary>
     public Tween Loop(int times = Forever, bool yoyo = false)
     {
         (loops, backAndForth) = (times, yoyo);
@@ -56,7 +60,9 @@ public sealed class Tween : IWait
         return this;
     }
 
-    /// <summary>Holds <paramref name="next"/> back until this one is over and returns it, so that a chain is a sequence.</summary>
+    /// <summary>
+    /// Holds <paramref name="next"/> back until this one is over and returns it, so that a chain is a sequence.
+    /// </summary>
     public Tween Then(Tween next)
     {
         next.predecessor = this;

@@ -1,6 +1,8 @@
 namespace Kardovan.Engine;
 
-/// <summary>The running tweens, and the ways to start one. A scene object owns its motion, a graphic its colour and text.</summary>
+/// <summary>
+/// The running tweens, and the ways to start one. A scene object owns its motion, a graphic its colour and text.
+/// </summary>
 public static class Tweens
 {
     static readonly List<Tween> running = [];
@@ -111,13 +113,15 @@ public static class Tweens
 
     static float Mix(float from, float to, float t) => t == 1 ? to : from + (to - from) * t;
 
-    static Tween Between(EngineObject owner, Func<float> get, Action<float> set, float to, float seconds) => new(owner, seconds, () =>
+    static Tween Between(EngineObject owner, Func<float> get, Action<float> set, float to, float seconds) =>
+        new(owner, seconds, () =>
     {
         float from = get();
         return t => set(Mix(from, to, t));
     });
 
-    static Tween Between(EngineObject owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) => new(owner, seconds, () =>
+    static Tween Between(EngineObject owner, Func<Vector3> get, Action<Vector3> set, Vector3 to, float seconds) =>
+        new(owner, seconds, () =>
     {
         var from = get();
         return t => set(t == 1 ? to : from + (to - from) * t);

@@ -40,7 +40,9 @@ public static class EventSystem
     /// <summary>While false, no control hears of anything. A scene load switches it on again.</summary>
     public static bool Enabled { get; set; } = true;
 
-    /// <summary>Whether the pointer is over the interface. A finger counts where it came down, until after it is lifted.</summary>
+    /// <summary>
+    /// Whether the pointer is over the interface. A finger counts where it came down, until after it is lifted.
+    /// </summary>
     public static bool IsPointerOverUi { get; private set; }
 
     internal static SceneObject? Hovered { get; private set; }
@@ -121,7 +123,8 @@ public static class EventSystem
                 Tell<IPressHandler>(pressed, touch, static (handler, touch) => handler.OnRelease(touch));
                 pressed = Hovered = null;
             }
-            Tell<IDragHandler>(dragged, touch with { Position = pressedAt }, static (handler, touch) => handler.OnBeginDrag(touch));
+            Tell<IDragHandler>(dragged, touch with { Position = pressedAt },
+                static (handler, touch) => handler.OnBeginDrag(touch));
             touch.Delta = touch.Position - pressedAt;
         }
         if (dragging)
@@ -157,11 +160,13 @@ public static class EventSystem
             return null;
         for (int i = it.Children.Count - 1; i >= 0; i--)
         {
-            if (it.Children[i] is { Active: true, Canvas: null } child && (child.Children.Count > 0 || child.Graphic is { BlocksInput: true })
+            if (it.Children[i] is { Active: true, Canvas: null } child
+                && (child.Children.Count > 0 || child.Graphic is { BlocksInput: true })
                 && HitTest(child, child.ToParent * toScreen, point) is { } hit)
                 return hit;
         }
-        return it.Graphic is { BlocksInput: true, Enabled: true } graphic && Holds(it, toScreen, point) && graphic.TakesTouch(point) ? it : null;
+        return it.Graphic is { BlocksInput: true, Enabled: true } graphic && Holds(it, toScreen, point)
+            && graphic.TakesTouch(point) ? it : null;
     }
 
     static bool Holds(SceneObject it, Matrix3x2 toScreen, Vector2 point) =>

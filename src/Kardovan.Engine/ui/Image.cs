@@ -50,7 +50,8 @@ public class Image : Graphic
             var scales = rect.Size / Sprite.Size;
             if (Fit == ImageFit.Cover)
                 painter.Clip = clip.Intersect(rect.Transformed(painter.Transform));
-            rect = Rect.Around(rect.Center, Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(scales.X, scales.Y) : MathF.Min(scales.X, scales.Y)));
+            rect = Rect.Around(rect.Center,
+                Sprite.Size * (Fit == ImageFit.Cover ? MathF.Max(scales.X, scales.Y) : MathF.Min(scales.X, scales.Y)));
         }
         painter.Picture(Sprite, rect, Color, new PictureStyle { Cut = 1 - Fill, Grey = Greyed });
         painter.Clip = clip;

@@ -27,7 +27,9 @@ public abstract class Layout : Component
 
     private protected abstract void Arrange();
 
-    /// <summary>The active children when they or a size changed since the last call; else null, which leaves tweens alone.</summary>
+    /// <summary>
+    /// The active children when they or a size changed since the last call; else null, which leaves tweens alone.
+    /// </summary>
     private protected List<SceneObject>? ChangedChildren()
     {
         var state = new HashCode();

@@ -1,6 +1,8 @@
 namespace Kardovan.Engine;
 
-/// <summary>One line of text that the player edits. A press on it gives it the keyboard, and a press elsewhere takes that away.</summary>
+/// <summary>
+/// One line of text that the player edits. A press on it gives it the keyboard, and a press elsewhere takes that away.
+/// </summary>
 public sealed class TextField : Component, IPressHandler, IDragHandler
 {
     const float BlinkSeconds = 1;
@@ -147,7 +149,8 @@ public sealed class TextField : Component, IPressHandler, IDragHandler
 
         float caretX = Shown.LetterX(caret), anchorX = Shown.LetterX(anchor);
         float room = MathF.Max(Shown.Owner.Parent!.Width - Caret.Width, 0);
-        scroll = Math.Clamp(Math.Clamp(scroll, caretX - room, caretX + 0.01f), 0, MathF.Max(Shown.LetterX(text.Length) - room, 0));
+        scroll = Math.Clamp(Math.Clamp(scroll, caretX - room, caretX + 0.01f), 0,
+            MathF.Max(Shown.LetterX(text.Length) - room, 0));
         Shown.Owner.Offset = new Vector2(-scroll, 0);
         Caret.Offset = new Vector2(caretX - scroll, 0);
         Caret.Active = HasFocus && (Clock.Time - lastEdit) % BlinkSeconds < BlinkSeconds / 2;

@@ -89,7 +89,8 @@ public class InterfaceTests : EngineTest
     [InlineData("one two three four five six", 100, 40, false)]
     [InlineData("one two three four five six", 100, 20, true)]
     [InlineData("Panzerabwehrkanonenbedienung", 100, 80, true)]
-    public void A_label_wraps_and_shrinks_but_no_further_than_can_be_read(string text, float width, float height, bool overflows) =>
+    public void A_label_wraps_and_shrinks_but_no_further_than_can_be_read(string text, float width, float height,
+        bool overflows) =>
         Assert.Equal(overflows, Ui.Label("label", text, 22).Sized(width, height).Overflows);
 
     [Fact]

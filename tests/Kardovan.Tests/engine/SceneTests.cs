@@ -157,7 +157,8 @@ public class SceneTests : EngineTest
     [InlineData(0.4f, 0.4f, false)] // inside its box, outside its corner
     public void A_tile_is_hit_inside_its_hexagon(float x, float y, bool hit)
     {
-        var tile = new SceneObject("tile") { Position = new Vector3(3, 2, 0) }.With(new HexCollider { Size = new Vector2(0.88f, 1) });
+        var tile = new SceneObject("tile") { Position = new Vector3(3, 2, 0) }.With(
+            new HexCollider { Size = new Vector2(0.88f, 1) });
         var camera = new SceneObject("camera") { Position = new Vector3(1, 1, -10) }.Add(new Camera { Size = 4 });
         Assert.Equal(hit, HexCollider.At(camera.ScreenToWorld(camera.WorldToScreen(new Vector2(3 + x, 2 + y)))) == tile);
     }

@@ -24,7 +24,8 @@ sealed class MissionBenchmark : IBenchmark
         window.Game.WithoutMenus().Veteran(Global.m_maxLevel);
         var (camp, level) = new[] { Camp.Axis, Camp.Allies }
             .SelectMany(side => Campaign.Of(side).Levels.Values, (side, row) => (side, row))
-            .MaxBy(mission => Directory.GetFiles(Repository.Content("mission_level"), mission.row.mPrefab + ".*").Sum(file => new FileInfo(file).Length));
+            .MaxBy(mission => Directory.GetFiles(Repository.Content("mission_level"), mission.row.mPrefab + ".*")
+            .Sum(file => new FileInfo(file).Length));
         Enter();
         yield return new Figure($"The largest mission ({level.mPrefab}) at the farthest zoom, against one picture",
             window.FrameTime() / picture, "times", Limit: 4);

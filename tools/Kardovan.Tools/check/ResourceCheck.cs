@@ -25,13 +25,15 @@ sealed partial class ResourceCheck : ICheck
     // The tables' paths have their own checks. A path in the code may be the beginning of many.
     static IEnumerable<string> Missing(Dictionary<string, string> files, Dictionary<string, string> code)
     {
-        var skeletons = files.Where(file => file.Key.StartsWith("skeletons/")).Select(file => (file.Key, File.ReadAllText(file.Value)));
+        var skeletons = files.Where(file => file.Key.StartsWith("skeletons/"))
+            .Select(file => (file.Key, File.ReadAllText(file.Value)));
         foreach (var (source, text) in code.Select(file => (file.Key, file.Value)).Concat(skeletons))
         {
             var named = WholePath().Matches(text).Select(match => match.Value)
                 .Concat(SoundCall().Matches(text).Select(match => "audio/" + match.Groups[1].Value))
                 .Concat(IconCall().Matches(text).Select(match => "texture/UI/icons/" + match.Groups[1].Value));
-            foreach (string path in named.Distinct().Where(path => !files.Keys.Any(known => known.StartsWith(path, StringComparison.Ordinal))))
+            foreach (string path in named.Distinct()
+                .Where(path => !files.Keys.Any(known => known.StartsWith(path, StringComparison.Ordinal))))
                 yield return $"{source}: there is no \"{path}\"";
         }
     }
@@ -47,7 +49,8 @@ sealed partial class ResourceCheck : ICheck
         return files.Keys.Where(path => !CanSpell(path, pieces)).Select(path => $"{path}: nothing uses it");
     }
 
-    static bool CanSpell(string rest, HashSet<string> pieces) => rest.Length == 0 || Enumerable.Range(1, rest.Length).Any(length =>
+    static bool CanSpell(string rest, HashSet<string> pieces) =>
+        rest.Length == 0 || Enumerable.Range(1, rest.Length).Any(length =>
         (pieces.Contains(rest[..length]) || rest[..length].All(char.IsAsciiDigit)) && CanSpell(rest[length..], pieces));
 
     // A picture without words may stand under both language roots.

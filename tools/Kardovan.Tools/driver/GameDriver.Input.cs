@@ -54,7 +54,9 @@ sealed partial class GameDriver
         return null;
     }
 
-    /// <summary>Waits until a control at that path can be reached and stands still, scrolling to it if need be, and taps it.</summary>
+    /// <summary>
+    /// Waits until a control at that path can be reached and stands still, scrolling to it if need be, and taps it.
+    /// </summary>
     public GameDriver Tap(string path) => TapOneOf(() => FindAll(path), path);
 
     public GameDriver Tap(EngineObject control) => TapOneOf(() => [control.Object()], control.Object().FullName);
@@ -76,7 +78,8 @@ sealed partial class GameDriver
         var point = Camera.Main.WorldToScreen(worldPoint);
         if (!new Rect(default, Screen.Size).Contains(point))
             throw new GameFault($"{worldPoint} is out of view.");
-        return EventSystem.HitTest(point) is { } cover ? throw new GameFault($"{worldPoint} is covered by {cover}.") : TapAt(point);
+        return EventSystem.HitTest(point) is { } cover
+            ? throw new GameFault($"{worldPoint} is covered by {cover}.") : TapAt(point);
     }
 
     /// <summary>Drags in even steps. Unless it is a <paramref name="flick"/>, the finger rests before it lifts.</summary>

@@ -17,7 +17,9 @@ sealed partial class GameDriver : IDisposable, IAudioOutput
     readonly LoadedDice dice;
     Renderer? renderer;
 
-    /// <summary>Boots the game. Nothing of it runs before the first step, so files and preferences can still be laid out.</summary>
+    /// <summary>
+    /// Boots the game. Nothing of it runs before the first step, so files and preferences can still be laid out.
+    /// </summary>
     public GameDriver(GameOptions? options = null)
     {
         Options = options ?? new GameOptions();
@@ -77,7 +79,8 @@ sealed partial class GameDriver : IDisposable, IAudioOutput
     /// <summary>Steps until the condition holds, for at most that much game time.</summary>
     public GameDriver RunUntil(Func<bool> condition, float seconds = 30,
         [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") =>
-        TryRunUntil(condition, seconds) ? this : throw new GameFault($"Waited {seconds} s for {what}. The screen says: {ScreenText}");
+        TryRunUntil(condition, seconds)
+            ? this : throw new GameFault($"Waited {seconds} s for {what}. The screen says: {ScreenText}");
 
     public bool TryRunUntil(Func<bool> condition, float seconds)
     {

@@ -68,7 +68,8 @@ sealed class SoftwareTextures : ITextureFactory
     static float Edge(Vector2 from, Vector2 to, float y) => from.X + (to.X - from.X) * (y - from.Y) / (to.Y - from.Y);
 
     static Vector4 Unpack(uint rgba) =>
-        Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(rgba).AsByte())).AsInt32()).AsVector4();
+        Vector128.ConvertToSingle(Vector128.WidenLower(Vector128.WidenLower(Vector128.CreateScalar(rgba).AsByte())).AsInt32())
+            .AsVector4();
 
     sealed class Texture(int width, int height) : ITexture
     {
@@ -83,7 +84,8 @@ sealed class SoftwareTextures : ITextureFactory
 
         public Vector4 Sample(Vector2 uv)
         {
-            var at = Vector2.Clamp(uv * new Vector2(width, height) - new Vector2(0.5f), default, new Vector2(width - 1, height - 1));
+            var at = Vector2.Clamp(uv * new Vector2(width, height) - new Vector2(0.5f), default,
+                new Vector2(width - 1, height - 1));
             var (x, y) = ((int)at.X, (int)at.Y);
             var (right, upper, lower) = (Math.Min(x + 1, width - 1), y * width, Math.Min(y + 1, height - 1) * width);
             return Vector4.Lerp(

@@ -26,7 +26,8 @@ sealed class ScreensCommand : ICommand
     {
         string folder = arguments.Text("out") ?? Repository.Output("screens");
         string? size = arguments.Text("size");
-        var window = (size ?? "1280x720").Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+        var window = (size ?? "1280x720").Split('x') is [var w, var h] && int.TryParse(w, out int width)
+            && int.TryParse(h, out int height)
             ? (width, height)
             : throw new UsageException("--size is WIDTHxHEIGHT");
         string[] languages = arguments.Text("language") switch
@@ -38,7 +39,8 @@ sealed class ScreensCommand : ICommand
         };
 
         int pictures = 0, findings = 0;
-        foreach (var shot in Discover.All<IScreens>().SelectMany(set => set.Shots()).Where(s => s.Name.Contains(arguments.Text("only") ?? "")))
+        foreach (var shot in Discover.All<IScreens>().SelectMany(set => set.Shots())
+            .Where(s => s.Name.Contains(arguments.Text("only") ?? "")))
         {
             foreach (string language in languages)
             {

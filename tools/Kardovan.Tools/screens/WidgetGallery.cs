@@ -5,13 +5,16 @@ namespace Kardovan.Tools.Screens;
 /// <summary>Every widget of the kit on one screen, to look at after a change to the theme or the engine.</summary>
 sealed class WidgetGallery : IScreens
 {
-    public IEnumerable<Shot> Shots() => [new("kit_widgets", game => { Templates.Instantiate(Build); game.Step(); }) { Scene = null }];
+    public IEnumerable<Shot> Shots() =>
+        [new("kit_widgets", game => { Templates.Instantiate(Build); game.Step(); }) { Scene = null }];
 
     public static SceneObject Build()
     {
-        var status = Ui.Heading("status", Ui.Text("Ready", de: "Bereit")).Pin(Align.Right, -20, 2).Sized(400, 40).Aligned(Align.Right);
+        var status = Ui.Heading("status", Ui.Text("Ready", de: "Bereit")).Pin(Align.Right, -20, 2).Sized(400, 40)
+            .Aligned(Align.Right);
         var tabs = new List<Button>();
-        tabs.AddRange(Enumerable.Range(0, 3).Select(i => Ui.Tab($"tab{i}", Ui.Text("Page ", de: "Seite ") + (i + 1), () => Select(i))));
+        tabs.AddRange(
+            Enumerable.Range(0, 3).Select(i => Ui.Tab($"tab{i}", Ui.Text("Page ", de: "Seite ") + (i + 1), () => Select(i))));
         Select(0);
         var bar = Ui.Bar("bar", Theme.Good, out var fill).Sized(260, 14);
         fill.Fill = 0.6f;
@@ -27,14 +30,16 @@ sealed class WidgetGallery : IScreens
                     Ui.Row("buttons", 8,
                         Ui.Button("plain", Ui.Text("Plain", de: "Gewöhnlich"), () => Say("plain")).Sized(120, 46),
                         Ui.Button("primary", "OK", () => Say("primary"), Theme.PrimaryButton).Sized(120, 46),
-                        Ui.Button("danger", Ui.Text("Disband", de: "Truppe auflösen"), () => Say("danger"), Theme.DangerButton).Sized(120, 46)),
+                        Ui.Button("danger", Ui.Text("Disband", de: "Truppe auflösen"), () => Say("danger"), Theme.DangerButton)
+                            .Sized(120, 46)),
                     Ui.Row("icons", 8,
                         Ui.Button("disabled", Ui.Text("Locked", de: "Gesperrt"), () => Say("disabled"), Theme.PrimaryButton)
                             .Also(button => button.Interactable = false),
                         Ui.IconButton("round", "end_turn", () => Say("round"), 52, Theme.RoundDangerButton),
                         Ui.Icon("colour", "medal", 40),
                         Ui.Icon("grey", "medal", 40).Also(icon => icon.Greyed = true)),
-                    Ui.Slider("slider", value => (fill.Fill, status.Text) = (value, $"{value:P0}")).Also(slider => slider.Value = 0.6f),
+                    Ui.Slider("slider", value => (fill.Fill, status.Text) = (value, $"{value:P0}"))
+                        .Also(slider => slider.Value = 0.6f),
                     bar,
                     Ui.TextField("field", "Name").Also(field => field.Changed = Say),
                     Ui.TextField("secret", Ui.Text("Passphrase", de: "Kennwort")).Also(field => field.IsSecret = true))

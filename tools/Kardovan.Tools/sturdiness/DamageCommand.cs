@@ -11,7 +11,9 @@ interface IDamageTarget
     /// <summary>A sound file of the kind.</summary>
     byte[] Sound();
 
-    /// <summary>Has a fresh game load these bytes and go on with them. True for a clean load, false for a plain message.</summary>
+    /// <summary>
+    /// Has a fresh game load these bytes and go on with them. True for a clean load, false for a plain message.
+    /// </summary>
     bool Loads(byte[] bytes);
 }
 
@@ -47,7 +49,8 @@ sealed class DamageCommand : ICommand
                 catch (Exception fault)
                 {
                     findings++;
-                    Console.WriteLine($"{target.Name} --seed {seed}: {string.Join('\n', (fault is GameFault ? fault.Message : fault.ToString()).Split('\n').Take(4))}");
+                    Console.WriteLine(
+                        $"{target.Name} --seed {seed}: {string.Join('\n', (fault is GameFault ? fault.Message : fault.ToString()).Split('\n').Take(4))}");
                 }
             }
             Console.WriteLine($"{target.Name}: {loaded} of {count} loaded");

@@ -51,7 +51,8 @@ abstract class BattleDamage : IDamageTarget
 
     public bool Loads(byte[] bytes)
     {
-        using var game = Boot().Expect("The battle's file is damaged").Expect("could not be set up").Expect("initPiecesData error");
+        using var game = Boot().Expect("The battle's file is damaged").Expect("could not be set up")
+            .Expect("initPiecesData error");
 
         // A garbled name of a flag or of a decision tree is logged, and the battle goes on without it.
         game.Expect("Missing resource: texture/").Expect("getAIData faild");
@@ -74,7 +75,8 @@ abstract class BattleDamage : IDamageTarget
 
     protected static GameDriver Boot()
     {
-        var game = new GameDriver(new GameOptions { Scene = null, FrameTime = GameLoop.LongestStep }).WithoutMenus().Veteran(Mission);
+        var game = new GameDriver(new GameOptions { Scene = null, FrameTime = GameLoop.LongestStep }).WithoutMenus()
+            .Veteran(Mission);
         (Global.m_curSelectedCamp, Global.m_curFightLevel) = (Camp.Axis, Mission);
         return game;
     }

@@ -10,7 +10,8 @@ sealed class KillsCommand : ICommand
 {
     public string Name => "kills";
     public string Usage => "[--count N]";
-    public string Summary => "Kills a process that does nothing but save, and loads what it left: the old or the new state, whole.";
+    public string Summary =>
+        "Kills a process that does nothing but save, and loads what it left: the old or the new state, whole.";
 
     public int Run(Arguments arguments)
     {
@@ -71,7 +72,9 @@ sealed class KillsCommand : ICommand
         using var game = Boot(folder);
         game.Load(Camp.Axis, 0, resume: true).RunUntil(() => Global.mBoardLogic);
         int[] loaded = [PlayerData.Money, Board.m_trunData.m_playerData.m_materials[0]];
-        if (loaded.Any(number => number != finished && number != finished + 1) || Directory.GetFiles(folder, "*.damaged*").Length > 0)
-            throw new GameFault($"State {finished} had been written, and the save and the autosave hold {loaded[0]} and {loaded[1]}.");
+        if (loaded.Any(number => number != finished && number != finished + 1)
+            || Directory.GetFiles(folder, "*.damaged*").Length > 0)
+            throw new GameFault(
+                $"State {finished} had been written, and the save and the autosave hold {loaded[0]} and {loaded[1]}.");
     }
 }

@@ -84,7 +84,8 @@ sealed class Monkey(GameDriver game, int seed, ISet<string> visited)
             .Select(handler => handler.Owner.ScreenRect.Center)
             .ToArray();
         random.Shuffle(controls);
-        return controls.Cast<Vector2?>().FirstOrDefault(point => EventSystem.HandlerOf<IPressHandler>(EventSystem.HitTest(point!.Value))
+        return controls.Cast<Vector2?>()
+            .FirstOrDefault(point => EventSystem.HandlerOf<IPressHandler>(EventSystem.HitTest(point!.Value))
             is { } hit && hit.ScreenRect.Center == point);
     }
 
@@ -117,7 +118,8 @@ sealed class Monkey(GameDriver game, int seed, ISet<string> visited)
             return;
 
         // The quit dialog opens over anything, so it is no sign of life.
-        var shown = Layers.Where(layer => layer.Name != QuitDialog).SelectMany(layer => layer.Subtree()).Where(it => it.IsActiveInScene).ToList();
+        var shown = Layers.Where(layer => layer.Name != QuitDialog).SelectMany(layer => layer.Subtree())
+            .Where(it => it.IsActiveInScene).ToList();
         visited.UnionWith(shown.Where(it => it.TryGet<Canvas>() is not null).Select(it => it.Name));
         seenLately.Add(shown.Where(it => it.TryGet<Button>() is not null).Aggregate(0, (all, it) => HashCode.Combine(all, it)));
         if (seenLately.Count > 2)
@@ -138,6 +140,7 @@ sealed class Monkey(GameDriver game, int seed, ISet<string> visited)
         if (Directory.GetFiles(game.DataFolder, "*.damaged*") is [var damaged, ..])
             throw new GameFault($"{Path.GetFileName(damaged)} could not be loaded.");
         if (started && before != (PlayerData.Money, PlayerData.xuanzhang))
-            throw new GameFault($"Money and medals were {before}, and are {(PlayerData.Money, PlayerData.xuanzhang)} after a restart.");
+            throw new GameFault(
+                $"Money and medals were {before}, and are {(PlayerData.Money, PlayerData.xuanzhang)} after a restart.");
     }
 }

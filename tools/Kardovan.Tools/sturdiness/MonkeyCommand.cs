@@ -9,7 +9,8 @@ sealed class MonkeyCommand : ICommand
 
     public string Name => "monkey";
     public string Usage => "[--seed N] [--inputs N] [--trace]";
-    public string Summary => $"Sends random input to new and late games. Every {InputsPerGame} inputs the next seed starts another.";
+    public string Summary =>
+        $"Sends random input to new and late games. Every {InputsPerGame} inputs the next seed starts another.";
 
     public int Run(Arguments arguments)
     {

@@ -15,7 +15,8 @@ sealed class RealGame : IDisposable
 
     public RealGame(string dataHome, bool withDisplay = true)
     {
-        var command = new ProcessStartInfo("dotnet", [typeof(Desktop.DesktopHost).Assembly.Location]) { RedirectStandardError = true };
+        var command =
+            new ProcessStartInfo("dotnet", [typeof(Desktop.DesktopHost).Assembly.Location]) { RedirectStandardError = true };
         (command.Environment["XDG_DATA_HOME"], command.Environment["LC_ALL"]) = (dataHome, "C.UTF-8");
         if (!withDisplay)
             (command.Environment["DISPLAY"], command.Environment["WAYLAND_DISPLAY"]) = (null, null);
@@ -30,7 +31,8 @@ sealed class RealGame : IDisposable
     public static void Click(Vector2 screenPoint) => Output("xdotool", "mousemove",
         $"{(int)(screenPoint.X * Screen.Density)}", $"{(int)(Screen.Pixels.Y - screenPoint.Y * Screen.Density)}", "click", "1");
 
-    public static void Press(string key) => Output("xdotool", "search", "--name", "^Kardovan$", "windowfocus", "--sync", "key", key);
+    public static void Press(string key) =>
+        Output("xdotool", "search", "--name", "^Kardovan$", "windowfocus", "--sync", "key", key);
 
     /// <summary>The share of the display's pixels in those parts of the screen that are plainly not as in the picture.</summary>
     public static double DifferenceFrom(SKBitmap picture, List<Rect> parts)

@@ -80,7 +80,8 @@ sealed class WindowCommand : ICommand
             using var expected = SKBitmap.Decode(SoftwareTextures.ToPng(twin.Run(Settling).Draw()));
             List<Rect> whole = [new Rect(default, Screen.Size)];
             List<Rect> buttons = [.. Scenes.All<Button>()
-                .Where(button => button.Reacts && button.Owner.Width < Screen.Width && GameDriver.PointOn(button.Owner) is not null)
+                .Where(button => button.Reacts && button.Owner.Width < Screen.Width
+                && GameDriver.PointOn(button.Owner) is not null)
                 .Select(button => Rect.Around(button.Owner.ScreenRect.Center, button.Owner.ScreenRect.Size * 0.7f))];
 
             // Two looks in a row have to agree, since a control that is still sliding could be missed.
