@@ -9,7 +9,7 @@ public partial class BattleView
     static SceneObject LossCell() =>
         Ui.Image("ui_lossCell", Theme.Card,
             Ui.Image("Icon").Sized(80, 56).Pin(Align.Top, 0, -3),
-            Ui.Label("Text", size: Label.SmallestSize).Dock(Align.Bottom, 32, gap: 3, margin: 4),
+            Ui.Label("Text", size: Label.SmallestSize).Dock(Align.Bottom, 32, gap: 3, margin: 1),
             Ui.Icon("Image", "close", 16).Tinted(Theme.Bad).Pin(Align.TopRight, -6, -6))
         .Sized(106, 90).Owner;
 
