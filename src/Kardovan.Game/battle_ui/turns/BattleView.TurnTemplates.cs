@@ -11,7 +11,7 @@ public partial class BattleView
             Ui.Image("Icon").Sized(80, 56).Pin(Align.Top, 0, -3),
             Ui.Label("Text", size: Label.SmallestSize).Dock(Align.Bottom, 32, gap: 3, margin: 1),
             Ui.Icon("Image", "close", 16).Tinted(Theme.Bad).Pin(Align.TopRight, -6, -6))
-        .Sized(106, 90).Owner;
+        .Sized(110, 90).Owner;
 
     SceneObject TurnPanel()
     {
@@ -28,7 +28,7 @@ public partial class BattleView
                     Amount("steel", Ui.Heading("txt_steel", size: 22), 100, iconSize: 28)).At(0, -10))
                 .Box(Left, 132, Column, 68),
             Section("losses", Ui.Text("Losses since the last turn", de: "Verluste seit der letzten Runde"),
-                Ui.Scroll("Scroll View", ScrollAxes.Horizontal, Ui.Row("Content", 4)).Stretch(12, CaptionHeight, 12, 2))
+                Ui.Scroll("Scroll View", ScrollAxes.Horizontal, Ui.Row("Content", 2)).Stretch(8, CaptionHeight, 8, 2))
                 .Box(Left, 208, Column, 130),
             Section("tasks", Ui.Text("Star tasks", de: "Sternaufgaben"),
                 Ui.Column("rows", 4, Enumerable.Range(1, LevelData.Stars)
