@@ -15,8 +15,11 @@ sealed class QuadDrawer(GraphicsDevice device) : ITextureFactory, IDisposable
         new VertexElement(12, VertexElementFormat.Vector2, VertexElementUsage.TextureCoordinate, 0));
 
     static readonly short[] Indices =
-        [.. from quad in Enumerable.Range(0, QuadsPerCall) from corner in new[] { 0, 1, 2, 2, 3,
-            0 } select (short)(quad * 4 + corner)];
+    [
+        .. from quad in Enumerable.Range(0, QuadsPerCall)
+           from corner in new[] { 0, 1, 2, 2, 3, 0 }
+           select (short)(quad * 4 + corner),
+    ];
 
     readonly SpriteEffect effect = new(device);
 
@@ -38,9 +41,8 @@ sealed class QuadDrawer(GraphicsDevice device) : ITextureFactory, IDisposable
             for (int done = 0; done < batch.Quads; done += QuadsPerCall)
             {
                 int quads = Math.Min(batch.Quads - done, QuadsPerCall);
-                device.DrawUserIndexedPrimitives(
-                    PrimitiveType.TriangleList, list.Vertices, (batch.FirstQuad + done) * 4, quads * 4, Indices, 0, quads * 2,
-                        Layout);
+                device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList,
+                    list.Vertices, (batch.FirstQuad + done) * 4, quads * 4, Indices, 0, quads * 2, Layout);
             }
         }
     }

@@ -7,10 +7,11 @@ static unsafe partial class Sdl
 {
     const string Library = "SDL2";
 
-    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, paths) => name != Library ? 0
-        : NativeLibrary.Load(OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS()
-            ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0",
-            assembly, paths));
+    static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly,
+        (name, assembly, paths) => name == Library ? NativeLibrary.Load(FileName, assembly, paths) : 0);
+
+    static string FileName =>
+        OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
     /// <summary>Without a display SDL falls back on a driver that shows nothing.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetCurrentVideoDriver()) is not (null or "offscreen" or "dummy");
@@ -83,8 +84,8 @@ static unsafe partial class Sdl
     private static partial int GetCurrentDisplayMode(int display, int* mode);
 
     [LibraryImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static partial nint CreateSurface(byte* pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b,
-        uint a);
+    private static partial nint CreateSurface(
+        byte* pixels, int width, int height, int depth, int pitch, uint r, uint g, uint b, uint a);
 
     [LibraryImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static partial void SetWindowIcon(nint window, nint surface);
