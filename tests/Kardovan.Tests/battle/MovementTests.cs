@@ -87,7 +87,10 @@ public class MovementTests
         using var battle = new Skirmish("Inf", () => Skirmish.Research(attribute_type_move, 0.11f, percent: true));
         Skirmish.Appoint(battle[0, 0], ability: 3, new skillData
         {
-            m_attribute = attribute_type_move, m_linkPieces = PieceTypeSet.All, m_valueType = valueType, m_baseValue = value,
+            m_attribute = attribute_type_move,
+            m_linkPieces = PieceTypeSet.All,
+            m_valueType = valueType,
+            m_baseValue = value,
         });
 
         Assert.Equal(points, battle[0, 0].getMoveDistance());

@@ -12,7 +12,7 @@ public class CommandBarTests
         Tank*  Bunker  .  Inf/village  .  .  .  .  .  .
         """;
 
-    static string Offered => string.Join(' ', 
+    static string Offered => string.Join(' ',
         View.mBottomBtns.Where(button => button.Owner.IsActiveInScene).Select(button => button.Owner.Tag));
 
     [Theory]

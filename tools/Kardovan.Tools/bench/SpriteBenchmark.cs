@@ -14,8 +14,11 @@ sealed class SpriteBenchmark : IBenchmark
         var camera = new SceneObject("camera").Add(new Camera { Size = Screen.Pixels.Y / 2 / Camera.PixelsPerUnit });
         string[] kinds = ["tiger", "pershing", "kv_1", "firefly"];
         for (int i = 0; i < 600; i++)
-            Scatter().Add(new SpriteRenderer { Sprite = Resources.Sprite($"texture/pieces/{kinds[i % 4]}/icon"),
-                Size = new Vector2(72, 64) });
+            Scatter().Add(new SpriteRenderer
+            {
+                Sprite = Resources.Sprite($"texture/pieces/{kinds[i % 4]}/icon"),
+                Size = new Vector2(72, 64)
+            });
         for (int i = 0; i < 50; i++)
             Scatter().Add(new WorldText { Text = $"Division {i}" });
 

@@ -32,7 +32,11 @@ sealed partial class Skirmish : IDisposable
             SkirmishRoster.Install(Game);
         GameData.mLevelDatas[0] = GameData.mLevelDatas[0] with
         {
-            mPrefab = LevelName, mScaleX = 1, mEndCinema = -1, m_maxUnit = 99, m_ignoreCityNum = true,
+            mPrefab = LevelName,
+            mScaleX = 1,
+            mEndCinema = -1,
+            m_maxUnit = 99,
+            m_ignoreCityNum = true,
         };
         PlayerData.m_isTeachGame = Global.m_isTeachFix = Global.m_isTeachSuppy = Global.m_isTeachLoad = true;
         PlayerData.m_curOpenLevel = 1;

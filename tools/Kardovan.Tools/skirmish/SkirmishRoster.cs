@@ -16,7 +16,8 @@ static class SkirmishRoster
     public static readonly Dictionary<string, piecesData> Pieces = new()
     {
         ["town"] = Ground(0, pieces_type_town, attack: 10, defence: 50)
-            with { m_materials = [0, 1, 2], m_materialsNum = [100, 11, 20] },
+            with
+        { m_materials = [0, 1, 2], m_materialsNum = [100, 11, 20] },
         ["village"] = Ground(1, pieces_type_village),
         ["airfield"] = Ground(49, pieces_type_village),
         ["dock"] = Ground(52, piece_chuanwu),

@@ -21,7 +21,12 @@ sealed class Score
     const int Accent = 14;
     static readonly Dictionary<string, int> Dynamics = new()
     {
-        ["pp"] = 46, ["p"] = 60, ["mp"] = 73, ["mf"] = 86, ["f"] = 99, ["ff"] = 112,
+        ["pp"] = 46,
+        ["p"] = 60,
+        ["mp"] = 73,
+        ["mf"] = 86,
+        ["f"] = 99,
+        ["ff"] = 112,
     };
 
     readonly Dictionary<string, Instrument> instruments = [];

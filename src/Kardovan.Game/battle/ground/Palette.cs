@@ -60,10 +60,22 @@ sealed record Palette
 
     static Palette Autumn => new()
     {
-        Lush = Rgb(0x70783f), Meadow = Rgb(0x948c50), Parched = Rgb(0xb49c60), Earth = Rgb(0x70583e),
-        ForestFloor = Rgb(0x5c4426), Beach = Rgb(0xc4b48c), Dune = Rgb(0xbca070), Rock = Rgb(0x928a80),
-        Road = Rgb(0xbca47c), Verge = Rgb(0x54402c), Shallows = Rgb(0x7c9c94), Water = Rgb(0x446f84), Deep = Rgb(0x2a485e),
-        SnowLine = 44, Bareness = .5f, Puddles = true,
+        Lush = Rgb(0x70783f),
+        Meadow = Rgb(0x948c50),
+        Parched = Rgb(0xb49c60),
+        Earth = Rgb(0x70583e),
+        ForestFloor = Rgb(0x5c4426),
+        Beach = Rgb(0xc4b48c),
+        Dune = Rgb(0xbca070),
+        Rock = Rgb(0x928a80),
+        Road = Rgb(0xbca47c),
+        Verge = Rgb(0x54402c),
+        Shallows = Rgb(0x7c9c94),
+        Water = Rgb(0x446f84),
+        Deep = Rgb(0x2a485e),
+        SnowLine = 44,
+        Bareness = .5f,
+        Puddles = true,
         Crops = [0x76583c, 0x8a6c48, 0xbca060, 0xa89458, 0x808448, 0x684e38],
         Trees =
         [
@@ -75,10 +87,24 @@ sealed record Palette
 
     static Palette Winter => new()
     {
-        Lush = Rgb(0xc6d2de), Meadow = Rgb(0xdce3ea), Parched = Rgb(0xecefef), Earth = Rgb(0xaaa69c),
-        ForestFloor = Rgb(0x98a8b8), Beach = Rgb(0xdfe6ec), Dune = Rgb(0xe8ecf2), Rock = Rgb(0x888890),
-        Road = Rgb(0x9c9084), Verge = Rgb(0xa4b0c0), Shallows = Rgb(0x6c9cb0), Water = Rgb(0x38627e), Deep = Rgb(0x223e58),
-        Shade = new(.52f, .6f, .76f), Roughness = .3f, Bareness = .2f, Farming = .42f, Frozen = true,
+        Lush = Rgb(0xc6d2de),
+        Meadow = Rgb(0xdce3ea),
+        Parched = Rgb(0xecefef),
+        Earth = Rgb(0xaaa69c),
+        ForestFloor = Rgb(0x98a8b8),
+        Beach = Rgb(0xdfe6ec),
+        Dune = Rgb(0xe8ecf2),
+        Rock = Rgb(0x888890),
+        Road = Rgb(0x9c9084),
+        Verge = Rgb(0xa4b0c0),
+        Shallows = Rgb(0x6c9cb0),
+        Water = Rgb(0x38627e),
+        Deep = Rgb(0x223e58),
+        Shade = new(.52f, .6f, .76f),
+        Roughness = .3f,
+        Bareness = .2f,
+        Farming = .42f,
+        Frozen = true,
         Crops = [0xf0f2f4, 0xccd4de, 0xc8c6c0, 0xe0e6ec, 0xd4d2cc],
         Trees =
         [
@@ -90,10 +116,24 @@ sealed record Palette
 
     static Palette Desert => new()
     {
-        Lush = Rgb(0xae9468), Meadow = Rgb(0xc2a878), Parched = Rgb(0xd2bc8c), Earth = Rgb(0xa4835c),
-        ForestFloor = Rgb(0x7c8448), Beach = Rgb(0xf0e2b8), Dune = Rgb(0xe4c184), Rock = Rgb(0xb48e68),
-        Road = Rgb(0x7c7468), Verge = Rgb(0xe0d0a4), Shallows = Rgb(0x6cd0c0), Water = Rgb(0x348ca4), Deep = Rgb(0x225680),
-        Shade = new(.54f, .47f, .53f), SnowLine = 999, Roughness = .8f, Bareness = .45f, Farming = 0,
+        Lush = Rgb(0xae9468),
+        Meadow = Rgb(0xc2a878),
+        Parched = Rgb(0xd2bc8c),
+        Earth = Rgb(0xa4835c),
+        ForestFloor = Rgb(0x7c8448),
+        Beach = Rgb(0xf0e2b8),
+        Dune = Rgb(0xe4c184),
+        Rock = Rgb(0xb48e68),
+        Road = Rgb(0x7c7468),
+        Verge = Rgb(0xe0d0a4),
+        Shallows = Rgb(0x6cd0c0),
+        Water = Rgb(0x348ca4),
+        Deep = Rgb(0x225680),
+        Shade = new(.54f, .47f, .53f),
+        SnowLine = 999,
+        Roughness = .8f,
+        Bareness = .45f,
+        Farming = 0,
         Crops = [0x8c9850, 0xa8a060, 0x9c7c50],
         Trees = [new(PlantShape.Palm, 0x5c8044), new(PlantShape.Palm, 0x708c48), new(PlantShape.Palm, 0x849844)],
         Bush = new(PlantShape.Bush, 0x8c8c54),
@@ -101,10 +141,23 @@ sealed record Palette
 
     static Palette Mediterranean => new()
     {
-        Lush = Rgb(0x7e8e4a), Meadow = Rgb(0xaaa660), Parched = Rgb(0xccb878), Earth = Rgb(0xac8860),
-        ForestFloor = Rgb(0x586036), Beach = Rgb(0xeee0b8), Dune = Rgb(0xe4c88c), Rock = Rgb(0xbcac94),
-        Road = Rgb(0xe8dab8), Verge = Rgb(0x84704c), Shallows = Rgb(0x64ccc0), Water = Rgb(0x3084a4), Deep = Rgb(0x20507c),
-        Shade = new(.48f, .49f, .6f), SnowLine = 999, Bareness = .35f, Farming = .5f,
+        Lush = Rgb(0x7e8e4a),
+        Meadow = Rgb(0xaaa660),
+        Parched = Rgb(0xccb878),
+        Earth = Rgb(0xac8860),
+        ForestFloor = Rgb(0x586036),
+        Beach = Rgb(0xeee0b8),
+        Dune = Rgb(0xe4c88c),
+        Rock = Rgb(0xbcac94),
+        Road = Rgb(0xe8dab8),
+        Verge = Rgb(0x84704c),
+        Shallows = Rgb(0x64ccc0),
+        Water = Rgb(0x3084a4),
+        Deep = Rgb(0x20507c),
+        Shade = new(.48f, .49f, .6f),
+        SnowLine = 999,
+        Bareness = .35f,
+        Farming = .5f,
         Crops = [0xdcc070, 0xb88458, 0x94a054, 0xc8ac68, 0x7c9048, 0xa89c70],
         Trees =
         [
@@ -116,7 +169,15 @@ sealed record Palette
 
     static Palette Sea => new()
     {
-        Lush = Rgb(0x587c4c), Meadow = Rgb(0x7c9458), Parched = Rgb(0xa0a070), Rock = Rgb(0x908e88), Dune = Rgb(0xd8cca4),
-        Shallows = Rgb(0x64b0b0), Water = Rgb(0x2e7496), Deep = Rgb(0x1e4a70), SnowLine = 42, Farming = .35f,
+        Lush = Rgb(0x587c4c),
+        Meadow = Rgb(0x7c9458),
+        Parched = Rgb(0xa0a070),
+        Rock = Rgb(0x908e88),
+        Dune = Rgb(0xd8cca4),
+        Shallows = Rgb(0x64b0b0),
+        Water = Rgb(0x2e7496),
+        Deep = Rgb(0x1e4a70),
+        SnowLine = 42,
+        Farming = .35f,
     };
 }

@@ -15,20 +15,36 @@ static class Props
 
     public static readonly Dictionary<string, Uniform> Uniforms = new()
     {
-        ["german"] = Uniform.German, ["grenadier"] = Uniform.Grenadier, ["paratrooper"] = Uniform.Paratrooper,
-        ["winter"] = Uniform.Winter, ["italian"] = Uniform.Italian, ["british"] = Uniform.British,
-        ["desert"] = Uniform.Desert, ["commando"] = Uniform.Commando, ["soviet"] = Uniform.Soviet,
+        ["german"] = Uniform.German,
+        ["grenadier"] = Uniform.Grenadier,
+        ["paratrooper"] = Uniform.Paratrooper,
+        ["winter"] = Uniform.Winter,
+        ["italian"] = Uniform.Italian,
+        ["british"] = Uniform.British,
+        ["desert"] = Uniform.Desert,
+        ["commando"] = Uniform.Commando,
+        ["soviet"] = Uniform.Soviet,
         ["american"] = Uniform.American,
     };
 
     public static readonly Dictionary<string, Func<Model>> ByName = new()
     {
-        ["church"] = Church, ["windmill"] = Windmill, ["chimney"] = Chimney, ["pole"] = Pole, ["fence"] = Fence,
-        ["hedgehog"] = Hedgehog, ["parachute"] = Parachute, ["tent"] = Tent, ["stores"] = Stores, ["sandbags"] = Sandbags,
+        ["church"] = Church,
+        ["windmill"] = Windmill,
+        ["chimney"] = Chimney,
+        ["pole"] = Pole,
+        ["fence"] = Fence,
+        ["hedgehog"] = Hedgehog,
+        ["parachute"] = Parachute,
+        ["tent"] = Tent,
+        ["stores"] = Stores,
+        ["sandbags"] = Sandbags,
         ["haystack"] = Haystack,
         ["rocks"] = () => Rocks(Plain(0x8c8474, 0).Mottled(.2, .7)),
         ["ice"] = () => Rocks(Plain(0xc4d8e4, .3).Mottled(.25, .3) with { Wear = .5f }),
-        ["landing_craft"] = LandingCraft, ["mast"] = Mast, ["map_table"] = MapTable,
+        ["landing_craft"] = LandingCraft,
+        ["mast"] = Mast,
+        ["map_table"] = MapTable,
     };
 
     public static Model Bridge(double length, bool steel)

@@ -36,8 +36,9 @@ sealed record Weather(Vector3 Zenith, Vector3 Skyline, Vector3 Sun, Vector3 Clou
         {
             ToSun = new(MathF.Sin(bearing) * MathF.Cos(rise), MathF.Sin(rise), -MathF.Cos(bearing) * MathF.Cos(rise)),
             Ambient = kind.Zenith * .75f + kind.Skyline * .26f + new Vector3(.07f, .085f, .11f),
-            Cover = script.Heading["clouds", kind.Cover], Visibility = script.Heading["haze", kind.Visibility],
-                Seed = script.Seed % 200,
+            Cover = script.Heading["clouds", kind.Cover],
+            Visibility = script.Heading["haze", kind.Visibility],
+            Seed = script.Seed % 200,
         };
     }
 
