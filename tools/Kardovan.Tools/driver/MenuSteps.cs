@@ -27,7 +27,7 @@ static class MenuSteps
 
     public static GameDriver OpenMission(this GameDriver game, int key) => game.Tap("missionItem" + (key + 1));
 
-    /// <summary>Gives both campaigns the missions before that one as won on easy, with two or three stars each.</summary>
+    /// <summary>Makes the player one who has won both sides' earlier missions on easy, and has signed in today.</summary>
     public static GameDriver Campaigner(this GameDriver game, int mission)
     {
         foreach (var campaign in new[] { Campaign.Axis, Campaign.Allies })
@@ -35,6 +35,7 @@ static class MenuSteps
             foreach (int key in campaign.Levels.Keys.Where(key => key < mission))
                 (campaign.Stars[key], campaign.OpenedModes[key]) = ([1, 1, key % 3 == 1 ? 0 : 1], 1);
         }
+        PlayerData.LastDay = Clock.Now;
         return game.Veteran(mission);
     }
 }

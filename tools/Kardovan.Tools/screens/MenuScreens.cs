@@ -11,6 +11,9 @@ sealed class MenuScreens : IScreens
 {
     const int LateMission = 18;
 
+    static readonly string[] HelpTopics =
+        ["campaign", "troops", "generals", "battle", "units", "terrain", "supply", "morale", "research"];
+
     public IEnumerable<Shot> Shots() =>
     [
         new("menu_logo", game => game.Run(1)) { Scene = GameStart.FirstScene },
@@ -33,7 +36,14 @@ sealed class MenuScreens : IScreens
             File.WriteAllText(new Autosave(4, default, Camp.Axis).Path, "");
             Late(game).OpenMap().OpenMission(4).Run(1.2f).Await<qvlUI.MissionSelected>().selectedTroopCallbackNew(0);
         }),
+        .. HelpTopics.SelectMany((topic, page) => new[] { Help(topic, page, end: false), Help(topic + "_end", page, end: true) }),
     ];
+
+    static Shot Help(string name, int page, bool end) => new("help_" + name, game =>
+    {
+        game.Campaigner(1).OpenMap().Tap("btn_hepl").Tap("tab" + page).Run(0.5f);
+        game.Wheel(Screen.Size / 2, end ? -30 : 0).Run(0.1f);
+    });
 
     static GameDriver Late(GameDriver game, int mission = LateMission) => Troops(game.Campaigner(mission), () =>
     {

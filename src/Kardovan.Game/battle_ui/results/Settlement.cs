@@ -21,6 +21,10 @@ public partial class Settlement : ResultSheet
     /// <summary>The won mission is the furthest that the campaign has opened.</summary>
     static bool IsNewestMission => Campaign.Current.OpenLevel == Global.getCurFightLevel();
 
+    /// <summary>The money for winning a mission at the chosen difficulty, with the VIP's share.</summary>
+    public static int Pay(LevelData level) =>
+        (int)(level.getMoney((int)Global.m_diffMode) * (1 + Global.m_VipIncreaseMoneyPrecent));
+
     public void keyTroop() => keyStaff();
 
     protected override void Start()
@@ -52,7 +56,7 @@ public partial class Settlement : ResultSheet
 
     void GrantMoney()
     {
-        int money = (int)(Global.CurrentLevel.getMoney((int)Global.m_diffMode) * (1 + Global.m_VipIncreaseMoneyPrecent));
+        int money = Pay(Global.CurrentLevel);
         PlayerData.Money += money;
         m_moneybg.SetText("Text", money);
     }

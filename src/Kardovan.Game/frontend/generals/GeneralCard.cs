@@ -97,21 +97,6 @@ public sealed class GeneralCard : Component
                 Ui.Icon("socket", "star_empty", 24).With(Ui.Icon($"star{star}", "star", 24)))).Pin(Align.Right));
 
     static Image SkillButton(int slot, Action<int> down, Action<int> up) =>
-        Ui.Panel($"btnskill_{slot}", "", new HeldButton(() => down(slot), () => up(slot)),
+        Ui.Panel($"btnskill_{slot}", "", new CustomButton(() => down(slot), () => up(slot)),
             Ui.Heading("Text", size: 14).Outlined().Pin(Align.Bottom, 0, -18).Sized(56, 18)).Sized(52, 52);
-
-    sealed class HeldButton(Action pressed, Action released) : Button
-    {
-        public override void OnPress(Touch touch)
-        {
-            base.OnPress(touch);
-            pressed();
-        }
-
-        public override void OnRelease(Touch touch)
-        {
-            base.OnRelease(touch);
-            released();
-        }
-    }
 }

@@ -3,7 +3,7 @@ using static BattleKit;
 /// <summary>The card of an owned general, with the block that raises his rank for money.</summary>
 public sealed class PromotionPanel : GeneralPanel
 {
-    const int PriceBase = 3000;
+    public const int PriceBase = 3000;
 
     OwnedGeneral Owned => PlayerData.m_Generals[General.m_idx];
     int Price => Global.getGeneralUpgradeMoney(Owned.Level, PriceBase);

@@ -6,7 +6,7 @@ namespace qvlUI;
 public partial class HeadQuarters
 {
     /// <summary>The highest <see cref="troopData.Level2"/>.</summary>
-    const int TopLevel = 9;
+    public const int TopLevel = 9;
 
     const float MoneyPerTenth = 800, EffectSeconds = 0.84f;
 

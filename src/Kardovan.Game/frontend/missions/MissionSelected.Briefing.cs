@@ -145,7 +145,7 @@ public partial class MissionSelected
         dialog.SetText("top/number", (row.m_realLevel < Campaign.Current.MaxLevel ? "Mission " : Ui.Text("Side mission ", de: "Nebenmission "))
             + MissionSheet.Number(Campaign.Current, m_curSeleced));
         dialog.SetText("action/mainTar", row.mDescrib);
-        dialog.SetText("reward/pay", row.getMoney(mode));
+        dialog.SetText("reward/pay", Settlement.Pay(row));
         dialog.Child<Image>("gqicon").Path = row.mIcon;
         for (int star = 0; star < LevelData.Stars; star++)
         {

@@ -6,7 +6,7 @@ namespace qvlUI;
 public partial class MissionSelected
 {
     const string RecommendPreference = "showRecommendBtn";
-    const int HighestTroopLevel = 9, TasksForMedalReward = 4, RankPriceBase = 3000;
+    const int TasksForMedalReward = 4;
 
     /// <summary>The recommendation moves up once either campaign is beyond this mission.</summary>
     const int RecommendAfterLevel = 9;
@@ -40,7 +40,7 @@ public partial class MissionSelected
             TeachTroop();
             mayAdvertise = true;
         }
-        else if (m_Generals.Count == 1 && !Prefs.HasKey("upgradegeneral"))
+        else if (m_Generals.Count == 1 && !Prefs.HasKey(HQView.VisitedPreference))
         {
             Point(m_botton.Child("teach2"), Global.TranslateToast("You can update your general in HQ now",
                 "Jetzt können Sie Ihre Generäle auf der Schnittstelle der Zentrale aktualisieren")).setTextPanelPos(new Vector2(0, 10));
@@ -87,9 +87,10 @@ public partial class MissionSelected
     public void showWarming()
     {
         m_botton.Child("btn_troop/Warming").Active |= m_troopDatas.Any(troop =>
-            troop.m_hp_pecent < 1 || (troop.Level2 < HighestTroopLevel && Money > troop.nextLevelPrice()));
+            troop.m_hp_pecent < 1 || (troop.Level2 < HeadQuarters.TopLevel && Money > troop.nextLevelPrice()));
         m_botton.Child("btn_hq/Warming").Active |= m_Generals.Values.Any(general =>
-            general.Level < general.Data.m_maxjunxian - 1 && Money >= Global.getGeneralUpgradeMoney(general.Level, RankPriceBase));
+            general.Level < general.Data.m_maxjunxian - 1
+            && Money >= Global.getGeneralUpgradeMoney(general.Level, PromotionPanel.PriceBase));
     }
 
     public void cheackDailyTask()

@@ -67,8 +67,7 @@ public partial class MissionSelected
         var row = campaign.Levels[key];
         int open = campaign.OpenLevel;
 
-        // Side missions stand at MaxLevel and beyond, so a finished campaign's open level must not pick one of them.
-        bool isNext = row.m_realLevel == open && open < campaign.MaxLevel;
+        bool isNext = row.m_realLevel == open;
         item.Active = row.m_realLevel <= open || (row.m_lastId >= 0 && row.m_lastId < open);
         if (!item.Active)
             return;
@@ -96,7 +95,9 @@ public partial class MissionSelected
     {
         light.SetParent(m_MissionItemRoot);
         (light.Active, light.Offset) = (true, item.Offset + MissionSheet.ToPoint);
-        light.BringToFront();
+
+        // Over the lettering and the line of advance, and under every marker.
+        light.SiblingIndex = 1;
         item.BringToFront();
         var name = light.Child<Label>("caption/Text");
         name.Text = caption;

@@ -5,7 +5,7 @@ namespace qvlUI;
 // The buttons that lead to the other views.
 public partial class MissionSelected
 {
-    const int GeneralPage = 1, TroopPage = 2, ResearchPage = 2;
+    const int ResearchPage = 2;
 
     /// <summary>What the next view is opened with.</summary>
     public readonly uiParam p = new();
@@ -18,13 +18,13 @@ public partial class MissionSelected
 
     public void keyBack() => Switch(ui_view_mian);
 
-    public void keyTroop() => Switch(ui_view_general, TroopPage);
+    public void keyTroop() => Switch(ui_view_general, HeadQuarters.TroopPage);
 
     public void keyGeneral()
     {
         if (Campaign.Current.OpenLevel > 1 || Campaign.Current.GeneralTaught)
         {
-            Switch(ui_view_general, GeneralPage, seconds: 0.3f);
+            Switch(ui_view_general, HeadQuarters.GeneralPage, seconds: 0.3f);
             return;
         }
         AudioManager.Click();

@@ -13,7 +13,7 @@ static class MissionSheet
     const float MarkerGap = 78;
 
     /// <summary>Where the end of the campaign stands, from its last mission.</summary>
-    static readonly Vector2 ToEnd = new(-20, 80);
+    static readonly Vector2 ToEnd = new(-10, 128);
 
     public static string ItemName(int key) => ItemPrefix + (key + 1);
 

@@ -4,6 +4,12 @@ public class CustomButton : Button
     public readonly ButtonPointDownEvent onPointDown = new();
     public readonly ButtonPointUpEvent onPointUp = new();
 
+    public CustomButton(Action pressed, Action released)
+    {
+        onPointDown.AddListener(pressed);
+        onPointUp.AddListener(released);
+    }
+
     public override void OnPress(Touch touch)
     {
         base.OnPress(touch);

@@ -33,6 +33,13 @@ sealed class TipScene : IDisposable
         return this;
     }
 
+    /// <summary>Moves all that follows upwards, to bring the next row into view.</summary>
+    public TipScene Raise(float distance)
+    {
+        canvas.Translate(0, -distance);
+        return this;
+    }
+
     public TipScene Paint()
     {
         var ground = GroundPainter.Paint(map);
@@ -51,9 +58,9 @@ sealed class TipScene : IDisposable
 
     public TipScene Building(string key, (int, int) tile) => Miniature(key, tile, 124, mirrored: false);
 
-    public TipScene Unit(string key, (int, int) tile, float health = 1, bool enemy = false)
+    public TipScene Unit(string key, (int, int) tile, float health = 1, bool enemy = false, bool faceLeft = false)
     {
-        Badge(enemy ? "board/base_enemy" : "board/base_player", tile, 0, 14).Miniature(key, tile, 104, mirrored: enemy);
+        Badge(enemy ? "board/base_enemy" : "board/base_player", tile, 0, 14).Miniature(key, tile, 104, enemy || faceLeft);
         Badge("board/health_frame", tile, 0, 42);
         using var paint = new SKPaint { Color = enemy ? 0xffe0523c : 0xff7fd35a, IsAntialias = true };
         canvas.DrawRect(Centre(tile).X - 23, Centre(tile).Y + 39, 46 * health, 6, paint);
