@@ -48,9 +48,11 @@ public sealed class CampaignMapTests : IDisposable
     [InlineData(Camp.Allies, 1680, 720)]
     public void Every_marker_of_a_finished_campaign_stands_clear_and_opens_its_own_briefing(Camp camp, int width, int height)
     {
-        game.Restart(new GameOptions { Language = width == 1024 ? Language.English : Language.German }).Resize(width, height).Campaigner(Global.m_maxLevel).OpenMap(camp);
+        game.Restart(new GameOptions { Language = width == 1024 ? Language.English : Language.German }).Resize(width, height)
+            .Campaigner(Global.m_maxLevel).OpenMap(camp);
         var items = MissionSheet.Items(Map.m_MissionItemRoot).ToList();
-        Assert.All(items, item => Assert.DoesNotContain(items, other => other != item && !other.ScreenRect.Intersect(item.ScreenRect).IsEmpty));
+        Assert.All(items, item =>
+            Assert.DoesNotContain(items, other => other != item && !other.ScreenRect.Intersect(item.ScreenRect).IsEmpty));
 
         Array.ForEach(Campaign.Current.Stars, stars => Array.Fill(stars, 0b111));
         foreach (var (key, level) in Campaign.Current.Levels)
@@ -65,7 +67,8 @@ public sealed class CampaignMapTests : IDisposable
     [Fact]
     public void The_map_shows_what_is_open_at_the_chosen_difficulty()
     {
-        int side = GameData.mLevelDatas.Values.First(level => level.m_lastId >= 0).mId, open = GameData.mLevelDatas[side].m_lastId;
+        int side = GameData.mLevelDatas.Values.First(level => level.m_lastId >= 0).mId,
+            open = GameData.mLevelDatas[side].m_lastId;
         game.Campaigner(open).OpenMap();
         Assert.Equal([true, false, false], new[] { open, open + 1, side }.Select(key => Item(key).Active));
         Assert.Equal([3, 2], new[] { 0, 1 }.Select(Stars));

@@ -22,7 +22,8 @@ static class MenuSteps
     public static GameDriver AwaitMap(this GameDriver game)
     {
         var map = game.Await<MissionSelected>();
-        return game.Step().RunUntil(() => map.m_botton.IsActiveInScene && !map.m_Scollorpage.IsTweening() && EventSystem.Enabled);
+        return game.Step()
+            .RunUntil(() => map.m_botton.IsActiveInScene && !map.m_Scollorpage.IsTweening() && EventSystem.Enabled);
     }
 
     public static GameDriver OpenMission(this GameDriver game, int key) => game.Tap("missionItem" + (key + 1));

@@ -36,7 +36,8 @@ sealed class MenuScreens : IScreens
             File.WriteAllText(new Autosave(4, default, Camp.Axis).Path, "");
             Late(game).OpenMap().OpenMission(4).Run(1.2f).Await<qvlUI.MissionSelected>().selectedTroopCallbackNew(0);
         }),
-        .. HelpTopics.SelectMany((topic, page) => new[] { Help(topic, page, end: false), Help(topic + "_end", page, end: true) }),
+        .. HelpTopics.SelectMany((topic, page) =>
+            new[] { Help(topic, page, end: false), Help(topic + "_end", page, end: true) }),
     ];
 
     static Shot Help(string name, int page, bool end) => new("help_" + name, game =>

@@ -37,22 +37,23 @@ static partial class HelpPages
 
     [Template("Prefabs/help_supply")]
     static SceneObject SupplyPage() => Page(
-        Text("Without fuel a unit stands, without ammunition it is silent", de: "Ohne Kraftstoff kein Zug, ohne Munition kein Schuss"),
+        Text("Without fuel a unit stands, without ammunition it is silent",
+            de: "Ohne Kraftstoff kein Zug, ohne Munition kein Schuss"),
         Figure(Scene("supply"), Text("Fuel and ammunition", de: "Kraftstoff und Munition"), Text(
             "Vehicles burn fuel with each move, and each shot spends a round. A unit in your town is refilled every turn, and a "
             + "truck can supply its neighbours. Your stock of oil and money pays for both.",
-            de: "Fahrzeuge verbrauchen je Zug Kraftstoff, jeder Schuss kostet Munition. In Ihren Orten wird jede Runde aufgefüllt, "
-            + "ein Lastwagen versorgt seine Nachbarn. Bezahlt wird mit Ihrem Öl und Geld.")),
+            de: "Fahrzeuge verbrauchen je Zug Kraftstoff, jeder Schuss kostet Munition. In Ihren Orten wird jede Runde "
+            + "aufgefüllt, ein Lastwagen versorgt seine Nachbarn. Bezahlt wird mit Ihrem Öl und Geld.")),
         Figure(Scene("repair"), Text("Repair", de: "Reparatur"), Text(
-            "A damaged unit recovers at the start of each turn in one of your towns, villages or harbours. Pull it back in time: "
-            + "it keeps its experience, and a new one has none.",
-            de: "Beschädigte Einheiten erholen sich zu Rundenbeginn in Ihren Städten, Dörfern und Häfen. Ziehen Sie sie rechtzeitig "
-            + "zurück: Sie behalten ihre Erfahrung, neue haben keine.")),
+            "A damaged unit recovers at the start of each turn in one of your towns, villages or harbours. Pull it back in "
+            + "time: it keeps its experience, and a new one has none.",
+            de: "Beschädigte Einheiten erholen sich zu Rundenbeginn in Ihren Städten, Dörfern und Häfen. Ziehen Sie sie "
+            + "rechtzeitig zurück: Sie behalten ihre Erfahrung, neue haben keine.")),
         Figure(Scene("load"), Text("Transport", de: "Transport"), Text(
-            "Bring a truck or a transport ship next to a unit and load it. Set the passengers down before the fighting, for they "
-            + "are lost with their carrier.",
-            de: "Stellen Sie Lastwagen oder Transportschiff neben eine Einheit und wählen Sie Beladen. Entladen Sie vor dem Kampf: "
-            + "Die Ladung geht mit verloren.")),
+            "Bring a truck or a transport ship next to a unit and load it. Set the passengers down before the fighting, for "
+            + "they are lost with their carrier.",
+            de: "Stellen Sie Lastwagen oder Transportschiff neben eine Einheit und wählen Sie Beladen. Entladen Sie vor dem "
+            + "Kampf: Die Ladung geht mit verloren.")),
         Points(
             ("texture/board/low_fuel", Text("Warnings", de: "Warnungen"), Text(
                 "A mark pulses over a unit that is down to a fifth of its fuel or its ammunition.",

@@ -8,7 +8,8 @@ static partial class HelpPages
 
     /// <summary>The pieces' keys in the order of the terrain page.</summary>
     static readonly string[] Grounds =
-        ["plain", "road", "desert", "forest", "mountain", "river", "town", "village", "airfield", "dock", "oil_field", "iron_mine"];
+        ["plain", "road", "desert", "forest", "mountain", "river", "town", "village", "airfield", "dock", "oil_field",
+            "iron_mine"];
 
     [Template("Prefabs/help_units")]
     static SceneObject UnitsPage() => Page(
@@ -16,7 +17,8 @@ static partial class HelpPages
         Arm("british_infantry", Text("Infantry", de: "Infanterie"),
             Text("Cheap. Takes and holds towns.", de: "Billig. Nimmt und hält Orte."),
             Beats(Text("Guns, anti-tank units", de: "Geschütze, Panzerjäger"), "lefh_18", "tank_hunters", "stug"),
-            Fears(Text("Light tanks, flame, rockets", de: "Panzer, Flammen, Raketen"), "panzer_2", "flame_pioneers", "panzerwerfer")),
+            Fears(Text("Light tanks, flame, rockets", de: "Panzer, Flammen, Raketen"), "panzer_2", "flame_pioneers",
+                "panzerwerfer")),
         Arm("cossacks", Text("Mounted troops", de: "Reiter und Kräder"),
             Text("Raid the enemy's rear.", de: "Stoßen ins Hinterland."),
             Beats(Text("Guns, trucks, empty towns", de: "Geschütze, Lkw, leere Orte"), "lefh_18", "axis_truck", "village"),
@@ -74,7 +76,8 @@ static partial class HelpPages
             + "In battle, click a tile to see its bonuses in the corner.",
             de: "Ein Feld ändert Angriff und Abwehr der Einheit darauf und kostet Bewegungspunkte: Infanterie hat 45. "
             + "Im Gefecht zeigt ein Klick auf ein Feld seine Werte in der Ecke.")),
-        Cells(2, Grounds.SelectMany(key => GameData.mPiecesData.Values.Where(piece => piece.mPrefabPath == key)).Select(Ground)));
+        Cells(2, Grounds.SelectMany(key => GameData.mPiecesData.Values.Where(piece => piece.mPrefabPath == key))
+            .Select(Ground)));
 
     static Image Arm(string key, string name, string job, Image beats, Image fears) => Image("arm", Theme.Inset,
         Showcase().Box(6, 6, 110, RivalsHeight), Miniature(key).Box(6, 6, 110, RivalsHeight),
@@ -84,9 +87,11 @@ static partial class HelpPages
     static Image Beats(string names, params string[] keys) =>
         Rivals(Text("Strong against", de: "Stark gegen"), Theme.Good, names, keys);
 
-    static Image Fears(string names, params string[] keys) => Rivals(Text("Beware of", de: "Vorsicht vor"), Theme.Bad, names, keys);
+    static Image Fears(string names, params string[] keys) =>
+        Rivals(Text("Beware of", de: "Vorsicht vor"), Theme.Bad, names, keys);
 
-    static Image Rivals(string caption, Color color, string names, string[] keys) => Ui.Box("rivals", color.WithAlpha(0.16f)).With(
+    static Image Rivals(string caption, Color color, string names, string[] keys) =>
+        Ui.Box("rivals", color.WithAlpha(0.16f)).With(
         Caption(caption).Tinted(color).Aligned(Align.Center).Dock(Align.Top, 20, gap: 3),
         Row("pieces", -6, keys.Select(key => Miniature(key).Sized(64, 56))),
         Label("names", names, Theme.SmallSize).Dock(Align.Bottom, 20, gap: 3)).Sized(RivalsWidth, RivalsHeight);
@@ -103,5 +108,6 @@ static partial class HelpPages
         .Sized((PageWidth - Gap) / 2, 118);
 
     static SceneObject Bonus(string icon, float percent) => Amount(icon,
-        Heading("bonus", $"{percent:+0;-0;0}%", 15).Tinted(percent > 0 ? Theme.Good : percent < 0 ? Theme.Bad : Theme.Muted), 80, iconSize: 22);
+        Heading("bonus", $"{percent:+0;-0;0}%", 15).Tinted(percent > 0 ? Theme.Good : percent < 0 ? Theme.Bad : Theme.Muted),
+            80, iconSize: 22);
 }

@@ -34,7 +34,8 @@ static partial class HelpPages
             Ui.Image("picture", point.Picture).Box(12, 14, 46, 46),
             Words(point.Heading, point.Text, size: 15).Stretch(68, Padding, Padding, 4)).Sized((PageWidth - Gap) / 2, 118)));
 
-    static GridLayout Cells(int columns, IEnumerable<EngineObject> cells) => Ui.Grid("cells", columns, Gap, cells).Sized(PageWidth, 0);
+    static GridLayout Cells(int columns, IEnumerable<EngineObject> cells) =>
+        Ui.Grid("cells", columns, Gap, cells).Sized(PageWidth, 0);
 
     static SceneObject Words(string heading, string text, float size = 17) => Ui.Group("words",
         Ui.Title("heading", heading, size + 3).Aligned(Align.Left).Dock(Align.Top, 26),
@@ -45,9 +46,11 @@ static partial class HelpPages
 
     /// <summary>The game's own pictures, laid out in front of a darkened painting.</summary>
     static Image Display(string painting, params IEnumerable<EngineObject> exhibits) =>
-        Ui.Image("picture", "texture/" + painting, exhibits).Tinted(Color.Grey(0.42f)).Also(picture => picture.Fit = ImageFit.Cover);
+        Ui.Image("picture", "texture/" + painting, exhibits).Tinted(Color.Grey(0.42f))
+            .Also(picture => picture.Fit = ImageFit.Cover);
 
-    static Image Exhibit(string path, float x, float y, float size) => Ui.Image("exhibit", "texture/" + path).Sized(size, size).At(x, y);
+    static Image Exhibit(string path, float x, float y, float size) =>
+        Ui.Image("exhibit", "texture/" + path).Sized(size, size).At(x, y);
 
     static Label Legend(string text, float x, float y) => Ui.Heading("legend", text, 15).Outlined().Sized(90, 22).At(x, y);
 

@@ -53,6 +53,7 @@ public class LogoView : Component
             view.m_txt = Ui.Heading("Text", Ui.Text("Two campaigns. Sixty battles. Your orders.",
                     de: "Zwei Feldzüge. Sechzig Schlachten. Ihre Befehle."), 22).Tinted(Theme.Brass).Sized(640, 36).At(0, -110)
                 .With(Ui.Image("logo", MenuKit.Logo).At(0, 140), Ui.Image("divider", Theme.Divider).At(0, -34)))
-        .With(corners.Select((corner, idx) => Ui.ImageButton("corner" + idx, "", () => view.keySkip(idx)).Sized(120, 120).Pin(corner)));
+        .With(corners.Select((corner, idx) =>
+            Ui.ImageButton("corner" + idx, "", () => view.keySkip(idx)).Sized(120, 120).Pin(corner)));
     }
 }

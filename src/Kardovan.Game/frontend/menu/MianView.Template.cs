@@ -16,13 +16,15 @@ public partial class MianView
                 Ui.Backdrop("scene", "texture/scenes/menu").Also(scene => scene.BlocksInput = false),
                 BattleKit.Veil().Tinted(Color.White.WithAlpha(0.8f)).Dock(Align.Bottom, 130),
                 Ui.Image("logo", Logo).Sized(400, 170).Pin(Align.TopLeft, Edge - 14, -14),
-                Ui.Title("Text", Ui.Text("Click anywhere to begin", de: "Zum Beginnen klicken")).Outlined().Dock(Align.Bottom, 40, gap: 26),
+                Ui.Title("Text", Ui.Text("Click anywhere to begin", de: "Zum Beginnen klicken")).Outlined()
+                    .Dock(Align.Bottom, 40, gap: 26),
                 CampaignCard("btn_axis", Campaign.Axis, view.keyAxisMode, row: 1),
                 CampaignCard("btn_alinex", Campaign.Allies, view.keyAlinesMode, row: 0),
                 AtLeft(0, Tile("btn_set", "settings", Ui.Text("Settings", de: "Optionen"), view.keySet)),
                 AtLeft(1, Tile("btn_backup", "backup", Ui.Text("Backup", de: "Sicherung"), view.keyBackUp)),
                 AtLeft(2, Tile("btn_hq", "headquarters", Ui.Text("HQ", de: "Zentrale"), view.keyToGeneral)),
-                AtRight(0, view.hutuiBtn = Tile("btn_hutui", "recommend", Ui.Text("More games", de: "Mehr Spiele"), view.keyRecommend)),
+                AtRight(0, view.hutuiBtn = Tile("btn_hutui", "recommend", Ui.Text("More games", de: "Mehr Spiele"),
+                    view.keyRecommend)),
                 AtRight(1, Tile("btn_shareFaceBook", "share", Ui.Text("Share", de: "Teilen"), view.keyToFaceBook)),
                 AtRight(2, Tile("btn_FaceBookFollow", "follow", Ui.Text("Follow", de: "Folgen"), view.keyToFollow)),
 #if DEBUG
@@ -49,12 +51,15 @@ public partial class MianView
             Ui.Image("flag", campaign.Flag()).Box(TextLeft, 11, 30, 30),
             Ui.Title("name", campaign.Name(), 28).Aligned(Align.Left).Box(TextLeft + 36, 7, 140, 38),
             Ui.Icon("go", "arrow_right", 24).Pin(Align.TopRight, -14, -14),
-            Ui.Label("front", won == campaign.MaxLevel ? Ui.Text("Campaign complete", de: "Feldzug beendet") : $"{won + 1}. {front.mName}")
+            Ui.Label("front",
+                won == campaign.MaxLevel ? Ui.Text("Campaign complete", de: "Feldzug beendet") : $"{won + 1}. {front.mName}")
                 .Aligned(Align.Left).Also(label => label.Wrap = false).Box(TextLeft, 44, 216, 24),
             Ui.Bar("progress", Theme.Brass, out var fill).Box(TextLeft, 76, 118, 12),
-            BattleKit.Amount("star", Ui.Heading("stars", campaign.StarTally(), Theme.SmallSize), 92, iconSize: 20).Box(272, 71, 92, 20));
+            BattleKit.Amount("star", Ui.Heading("stars", campaign.StarTally(), Theme.SmallSize), 92, iconSize: 20)
+                .Box(272, 71, 92, 20));
         fill.Fill = (float)won / campaign.MaxLevel;
-        return card.Sized(CardWidth, CardHeight).Anchor(Align.BottomLeft, Edge + CardWidth / 2, 144 + row * (CardHeight + 10)).Hidden();
+        return card.Sized(CardWidth, CardHeight).Anchor(Align.BottomLeft, Edge + CardWidth / 2, 144 + row * (CardHeight + 10))
+            .Hidden();
     }
 
     SceneObject SignInArea() => Ui.Dialog("SignIn", Ui.Text("Welcome", de: "Willkommen"), 400, 150, keyOK,

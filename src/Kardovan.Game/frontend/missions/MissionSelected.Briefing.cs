@@ -142,7 +142,8 @@ public partial class MissionSelected
         int mode = (int)Global.m_diffMode;
         dialog.SetText("top/name", row.mName);
         dialog.SetText("top/difficulty", BattleKit.DifficultyName);
-        dialog.SetText("top/number", (row.m_realLevel < Campaign.Current.MaxLevel ? "Mission " : Ui.Text("Side mission ", de: "Nebenmission "))
+        dialog.SetText("top/number",
+            (row.m_realLevel < Campaign.Current.MaxLevel ? "Mission " : Ui.Text("Side mission ", de: "Nebenmission "))
             + MissionSheet.Number(Campaign.Current, m_curSeleced));
         dialog.SetText("action/mainTar", row.mDescrib);
         dialog.SetText("reward/pay", Settlement.Pay(row));

@@ -18,8 +18,10 @@ public partial class MissionSelected
             SupportSlots().Box(SheetMargin, FooterTop + 2, 300, SlotSize),
             BattleKit.Action("start", "play", Ui.Text("Start battle", de: "Gefecht beginnen"), keyStartGame, Theme.PrimaryButton)
                 .Box(382, FooterTop + 8, 220, 56),
-            Ui.Button("reset", Ui.Text("Restart", de: "Neustart"), keyRestart, Theme.DangerButton).Box(336, FooterTop + 8, 116, 56),
-            Ui.Button("continue", Ui.Text("Continue", de: "Fortsetzen"), keyContinue, Theme.PrimaryButton).Box(460, FooterTop + 8, 142, 56),
+            Ui.Button("reset", Ui.Text("Restart", de: "Neustart"), keyRestart, Theme.DangerButton)
+                .Box(336, FooterTop + 8, 116, 56),
+            Ui.Button("continue", Ui.Text("Continue", de: "Fortsetzen"), keyContinue, Theme.PrimaryButton)
+                .Box(460, FooterTop + 8, 142, 56),
             m_WarmingPanel = Ui.Group("WarmingPanel", Reminder()).Box(SheetMargin, FooterTop - 100, 400, 88).Hidden())
         .Sized(SheetWidth, SheetHeight).At(160, -27),
         BattleKit.Section("reward", Ui.Text("Pay for a victory", de: "Sold für einen Sieg"),
@@ -29,7 +31,8 @@ public partial class MissionSelected
             Ui.IconButton("btn_close", "back", keyDisMissionDialog, 42).Pin(Align.TopLeft, Edge, -5),
             Ui.Heading("number", size: 18).Tinted(Theme.Muted).Aligned(Align.Left).Box(64, 8, 150, 36),
             Ui.Title("name", size: 28).Dock(Align.Top, 42, gap: 4, margin: 220),
-            Ui.Image("tag", Theme.Field, Ui.Heading("difficulty", size: 18).Stretch(4)).Sized(110, 38).Pin(Align.TopRight, -Edge, -7))
+            Ui.Image("tag", Theme.Field, Ui.Heading("difficulty", size: 18).Stretch(4)).Sized(110, 38)
+                .Pin(Align.TopRight, -Edge, -7))
         .Dock(Align.Top, 56)).Stretch().Hidden().Owner;
 
     /// <summary>A star with its task, and the medals that it pays as long as it is not earned.</summary>

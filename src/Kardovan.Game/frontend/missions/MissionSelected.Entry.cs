@@ -43,7 +43,8 @@ public partial class MissionSelected
         else if (m_Generals.Count == 1 && !Prefs.HasKey(HQView.VisitedPreference))
         {
             Point(m_botton.Child("teach2"), Global.TranslateToast("You can update your general in HQ now",
-                "Jetzt können Sie Ihre Generäle auf der Schnittstelle der Zentrale aktualisieren")).setTextPanelPos(new Vector2(0, 10));
+                "Jetzt können Sie Ihre Generäle auf der Schnittstelle der Zentrale aktualisieren"))
+                    .setTextPanelPos(new Vector2(0, 10));
         }
         else
         {

@@ -26,7 +26,8 @@ public partial class MissionSelected
     /// <summary>The place of the mission to fight next.</summary>
     Vector2 Front => (m_MissionItemRoot.Find(getCurOpenLevelItemName()) ?? Item(0)).Offset;
 
-    public string getCurOpenLevelItemName() => Campaign.Current.FrontKey() is { } key ? MissionSheet.ItemName(key) : "missionItem27";
+    public string getCurOpenLevelItemName() =>
+        Campaign.Current.FrontKey() is { } key ? MissionSheet.ItemName(key) : "missionItem27";
 
     public void updateMissionState()
     {
@@ -110,7 +111,8 @@ public partial class MissionSelected
         var stops = shown.Where(row => row.m_realLevel < campaign.MaxLevel).Select(PointOf).ToList();
         var line = m_MissionItemRoot.Child<AdvanceLine>("advance");
         line.Legs = [.. stops.Zip(stops.Skip(1))];
-        line.Branches = [.. shown.Where(row => row.m_realLevel >= campaign.MaxLevel && row.m_lastId >= 0 && row.m_lastId < stops.Count)
+        line.Branches = [.. shown.Where(row =>
+            row.m_realLevel >= campaign.MaxLevel && row.m_lastId >= 0 && row.m_lastId < stops.Count)
             .Select(row => (stops[row.m_lastId], PointOf(row)))];
 
         Vector2 PointOf(LevelData row) => Item(row.mId).Offset + MissionSheet.ToPoint;

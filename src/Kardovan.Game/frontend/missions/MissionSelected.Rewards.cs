@@ -28,7 +28,8 @@ public partial class MissionSelected
         VideoReward.Request(this, adsCallBack, withinAllowance: true);
     }
 
-    public void adsCallBack(bool success, string network) => VideoReward.Settle(this, adsCallBack, success, VideoReward.Dwindling, () =>
+    public void adsCallBack(bool success, string network) =>
+        VideoReward.Settle(this, adsCallBack, success, VideoReward.Dwindling, () =>
     {
         updateXunzhang();
         cheackDailyTask();
@@ -77,14 +78,19 @@ public partial class MissionSelected
         return panel.With(
             Ui.Shade(),
             Ui.Dialog("root", Ui.Text("Campaign complete", de: "Feldzug beendet"), 560, 420, close: null,
-                Ui.Image("picture", "texture/scenes/headquarters").Also(picture => picture.Fit = ImageFit.Cover).Box(22, 62, 516, 170),
+                Ui.Image("picture", "texture/scenes/headquarters").Also(picture => picture.Fit = ImageFit.Cover)
+                    .Box(22, 62, 516, 170),
                 Ui.Image("laurel", "texture/UI/starGift/stargift_title_03").Sized(72, 72).Anchor(Align.Top, 0, -222),
                 Ui.Label("Text", Ui.Text(
-                    "The last battle is fought. Harder difficulties and the side missions still hold stars for you. Tell your friends!",
-                    de: "Die letzte Schlacht ist geschlagen. Höhere Stufen und die Nebenmissionen halten noch Sterne bereit. Sagen Sie es weiter!"),
+                    "The last battle is fought. Harder difficulties and the side missions still hold stars for you. "
+                    + "Tell your friends!",
+                    de: "Die letzte Schlacht ist geschlagen. Höhere Stufen und die Nebenmissionen halten noch Sterne bereit. "
+                    + "Sagen Sie es weiter!"),
                     18).Box(34, 262, 492, 72),
-                BattleKit.Action("btnfb", "follow", Ui.Text("Follow", de: "Folgen"), Publicity.Follow).Pin(Align.Bottom, -90, 26),
+                BattleKit.Action("btnfb", "follow", Ui.Text("Follow", de: "Folgen"), Publicity.Follow)
+                    .Pin(Align.Bottom, -90, 26),
                 BattleKit.Action("btnshare", "share", Ui.Text("Share", de: "Teilen"), Publicity.Share).Pin(Align.Bottom, 90, 26),
-                Ui.IconButton("btnexit", "close", AudioManager.Click + (Action)panel.Destroy, 40).Anchor(Align.TopRight, -32, -31)));
+                Ui.IconButton("btnexit", "close", AudioManager.Click + (Action)panel.Destroy, 40)
+                    .Anchor(Align.TopRight, -32, -31)));
     }
 }

@@ -36,9 +36,11 @@ public partial class MissionSelected
 
     string? Objection(piecesData piece) => Chosen.m_isOnlySeaHelper switch
     {
-        true when piece.isLandForce() => Global.TranslateToast(" You can only use the Air Force or the Navy to support in this battle ",
+        true when piece.isLandForce() => Global.TranslateToast(
+            " You can only use the Air Force or the Navy to support in this battle ",
             "In dieser Kampagne können nur Luftwaffen- oder Marinetruppen zur Unterstützung geschickt werden"),
-        false when piece.isSeaForce() => Global.TranslateToast(" You can only use the Air Force or the Land Force to support in this battle ",
+        false when piece.isSeaForce() => Global.TranslateToast(
+            " You can only use the Air Force or the Land Force to support in this battle ",
             "In dieser Kampagne können nur Luftwaffen- oder Bodentruppen zur Unterstützung geschickt werden"),
         _ => null,
     };

@@ -18,7 +18,8 @@ public partial class MissionSelected
             view.buttons = Ui.Group("buttons", view.DifficultyButtons())
                 .With(view.StarGiftButton(), view.Shortcuts())
                 .With(view.m_btnHutui = Tile("btn_hutui", "recommend", Ui.Text("More games", de: "Mehr Spiele"), view.keyHuTui)
-                    .Sized(RecommendRoom - 6, TileHeight).Pin(Align.TopRight, -Edge, -BelowTitle - TileHeight - 6).Hidden().Owner)
+                    .Sized(RecommendRoom - 6, TileHeight).Pin(Align.TopRight, -Edge, -BelowTitle - TileHeight - 6).Hidden()
+                        .Owner)
                 .With(view.m_title = view.TopBar(), view.m_botton = view.BottomBar()).Stretch(),
             view.m_missionDialog = view.Briefing());
         view.m_canvas = canvas.Get<Canvas>();
@@ -66,7 +67,8 @@ public partial class MissionSelected
         Ui.Image("starGiftLight", "texture/UI/diary/light").Sized(130, 130).Hidden(),
         Ui.ImageButton("btn_starGift", "", keyStarGift,
             Ui.Image("emblem").Sized(68, 68),
-            Ui.Image("caption", Theme.Plate, Ui.Heading("Text", Ui.Text("Star gifts", de: "Sternprämien"), Theme.SmallSize).Stretch(2))
+            Ui.Image("caption", Theme.Plate,
+                Ui.Heading("Text", Ui.Text("Star gifts", de: "Sternprämien"), Theme.SmallSize).Stretch(2))
                 .Sized(104, 26).Pin(Align.Bottom, 0, -14)).Sized(80, 80))
         .Anchor(Align.BottomLeft, Edge + 62, 130);
 
@@ -86,13 +88,15 @@ public partial class MissionSelected
             Ui.Image("plate", Theme.Plate).Stretch(-16, 0, -16, -16),
             Ui.IconButton("btnback", "back", keyBack).Pin(Align.Left, Edge, -1),
             Ui.Row("views", 8,
-                View("btn_troop", "troop", Ui.Text("Troops", de: "Truppen"), keyTroop).With(Mark(), Ui.Group("teach3").Stretch()),
+                View("btn_troop", "troop", Ui.Text("Troops", de: "Truppen"), keyTroop)
+                    .With(Mark(), Ui.Group("teach3").Stretch()),
                 View("btn_general", "general", Ui.Text("Generals", de: "Generäle"), keyGeneral),
                 View("btn_hq", "headquarters", Ui.Text("HQ", de: "Zentrale"), keyHQ).With(Mark(), Ui.Group("teach2").Stretch()),
                 View("btn_tech", "research", Ui.Text("Research", de: "Forschung"), keyTectree),
                 View("btn_shop", "shop", Ui.Text("Shop", de: "Laden"), keyShop)).At(0, -1),
             Ui.IconButton("btn_hepl", "help", keyHelp).Pin(Align.Right, -Edge, -1)).Dock(Align.Bottom, 64).Owner;
 
-        static Button View(string name, string icon, string text, Action clicked) => BattleKit.Action(name, icon, text, clicked).Sized(150, 48);
+        static Button View(string name, string icon, string text, Action clicked) =>
+            BattleKit.Action(name, icon, text, clicked).Sized(150, 48);
     }
 }

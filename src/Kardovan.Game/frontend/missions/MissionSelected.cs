@@ -19,7 +19,7 @@ public partial class MissionSelected : BaseUI
     public MapScroll m_Scollorpage = null!;
     public Canvas m_canvas = null!;
 
-    /// <summary>No mission can be chosen before the entry chain has run, whose hints and buttons would land on its dialog.</summary>
+    /// <summary>No mission can be chosen before the entry chain, whose hints would land on its dialog.</summary>
     public bool m_iscompleteInitAnima = true;
 
     /// <summary>Everything around the map.</summary>
@@ -38,7 +38,8 @@ public partial class MissionSelected : BaseUI
             (tab.Interactable, tab.Reacts) = (!selected, !selected);
             tab.ShowSelected(selected);
         }
-        buttons.Child<Image>("btn_starGift/emblem").Path = "texture/UI/starGift/stargift_btn_" + (campaign.IsAllies ? "ally" : "axis");
+        buttons.Child<Image>("btn_starGift/emblem").Path = "texture/UI/starGift/stargift_btn_"
+            + (campaign.IsAllies ? "ally" : "axis");
         updateMissionState();
         if (!changed)
             return;

@@ -2,7 +2,7 @@ using static MenuKit;
 
 namespace Kardovan.Game.Missions;
 
-/// <summary>Builds a campaign's sheet: its picture and names, the line of advance, and a marker where each mission was fought.</summary>
+/// <summary>Builds a campaign's sheet: its picture and names, the line of advance and the missions' markers.</summary>
 static class MissionSheet
 {
     public const string ItemPrefix = "missionItem";
@@ -17,7 +17,8 @@ static class MissionSheet
 
     public static string ItemName(int key) => ItemPrefix + (key + 1);
 
-    public static IEnumerable<SceneObject> Items(SceneObject sheet) => sheet.Children.Where(child => child.Name.StartsWith(ItemPrefix));
+    public static IEnumerable<SceneObject> Items(SceneObject sheet) =>
+        sheet.Children.Where(child => child.Name.StartsWith(ItemPrefix));
 
     public static SceneObject Template(string name, Campaign campaign, Action<int> chosen, Action ended)
     {
@@ -38,7 +39,8 @@ static class MissionSheet
             .Where(row => (Camp)row.Int("camp") == campaign.Camp)
             .ToDictionary(row => row.Int("id"), row => CampaignMap.Project(row.Float("longitude"), row.Float("latitude")));
         var end = known.GetValueOrDefault(campaign.MaxLevel - 1) + ToEnd;
-        return CampaignMap.Spread(Enumerable.Range(0, campaign.LevelCount).Select(known.GetValueOrDefault).Append(end), MarkerGap);
+        return CampaignMap.Spread(Enumerable.Range(0, campaign.LevelCount).Select(known.GetValueOrDefault).Append(end),
+            MarkerGap);
     }
 
     static Label Lettering(MapName name)

@@ -14,7 +14,7 @@ static class MenuKit
     public static string StarTally(this Campaign campaign) =>
         $"{PlayerData.getAllStarNum(campaign.Camp)} / {campaign.Levels.Count * LevelData.Difficulties * LevelData.Stars}";
 
-    /// <summary>The key of the mission to fight next, or of the last one in a finished campaign; null if there is no such row.</summary>
+    /// <summary>The key of the mission to fight next, or of a finished campaign's last; null without such a row.</summary>
     public static int? FrontKey(this Campaign campaign)
     {
         int front = Math.Min(campaign.OpenLevel, campaign.MaxLevel - 1);
