@@ -67,8 +67,8 @@ public sealed class CampaignMapTests : IDisposable
     [Fact]
     public void The_map_shows_what_is_open_at_the_chosen_difficulty()
     {
-        int side = GameData.mLevelDatas.Values.First(level => level.m_lastId >= 0).mId,
-            open = GameData.mLevelDatas[side].m_lastId;
+        int side = GameData.mLevelDatas.Values.First(level => level.m_lastId >= 0).mId;
+        int open = GameData.mLevelDatas[side].m_lastId;
         game.Campaigner(open).OpenMap();
         Assert.Equal([true, false, false], new[] { open, open + 1, side }.Select(key => Item(key).Active));
         Assert.Equal([3, 2], new[] { 0, 1 }.Select(Stars));
@@ -102,6 +102,8 @@ public sealed class CampaignMapTests : IDisposable
     [InlineData("btn_general", ui_view_general)]
     [InlineData("btn_hq", ui_view_HQ)]
     [InlineData("btn_tech", ui_view_Tech)]
+    [InlineData("btn_shop", ui_view_shop)]
+    [InlineData("moneybg", ui_view_shop)]
     public void A_view_returns_to_the_map(string button, ui_view view)
     {
         game.Campaigner(2).OpenMap().Tap(button).RunUntil(() => UIManager.Main.mCurView == view);

@@ -62,9 +62,8 @@ public class exitGame : BaseUI
             Ui.Shade(),
             Ui.Dialog("bg", Ui.Text("Quit the game?", de: "Spiel beenden?"), 480, 330, close: null,
                 Ui.Image("next", Theme.Inset,
-                    Ui.Label("Text", Ui.Text("Your next daily sign-in brings:", de: "Ihre nächste tägliche Anmeldung bringt:"),
-                        18)
-                        .Dock(Align.Top, 30, gap: 10, margin: 12),
+                    Ui.Label("Text", Ui.Text("Your next daily sign-in brings:",
+                        de: "Ihre nächste tägliche Anmeldung bringt:"), 18).Dock(Align.Top, 30, gap: 10, margin: 12),
                     view.m_img1 = Reward("reward1", -70, view.m_txtNum1 = Ui.Title("amount", size: 22)),
                     view.m_img2 = Reward("reward2", 70, view.m_txtNum2 = Ui.Title("amount", size: 22)))
                     .Stretch(26, Theme.TitleHeight + 6, 26, 88),

@@ -114,7 +114,7 @@ public partial class MissionSelected
             glow.Pulse(1.25f);
     }
 
-    /// <summary>For a player who has stayed, or come back, the shortcuts make room for the recommendation in their row.</summary>
+    /// <summary>For a player who has stayed, or come back, the recommendation joins the row of shortcuts.</summary>
     public void checkShowHuTui()
     {
         m_btnHutui.Active = true;

@@ -111,8 +111,8 @@ public partial class MissionSelected
         var stops = shown.Where(row => row.m_realLevel < campaign.MaxLevel).Select(PointOf).ToList();
         var line = m_MissionItemRoot.Child<AdvanceLine>("advance");
         line.Legs = [.. stops.Zip(stops.Skip(1))];
-        line.Branches = [.. shown.Where(row =>
-            row.m_realLevel >= campaign.MaxLevel && row.m_lastId >= 0 && row.m_lastId < stops.Count)
+        line.Branches = [.. shown
+            .Where(row => row.m_realLevel >= campaign.MaxLevel && row.m_lastId >= 0 && row.m_lastId < stops.Count)
             .Select(row => (stops[row.m_lastId], PointOf(row)))];
 
         Vector2 PointOf(LevelData row) => Item(row.mId).Offset + MissionSheet.ToPoint;

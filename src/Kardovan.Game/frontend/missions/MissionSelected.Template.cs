@@ -18,8 +18,8 @@ public partial class MissionSelected
             view.buttons = Ui.Group("buttons", view.DifficultyButtons())
                 .With(view.StarGiftButton(), view.Shortcuts())
                 .With(view.m_btnHutui = Tile("btn_hutui", "recommend", Ui.Text("More games", de: "Mehr Spiele"), view.keyHuTui)
-                    .Sized(RecommendRoom - 6, TileHeight).Pin(Align.TopRight, -Edge, -BelowTitle - TileHeight - 6).Hidden()
-                        .Owner)
+                    .Sized(RecommendRoom - 6, TileHeight)
+                    .Pin(Align.TopRight, -Edge, -BelowTitle - TileHeight - 6).Hidden().Owner)
                 .With(view.m_title = view.TopBar(), view.m_botton = view.BottomBar()).Stretch(),
             view.m_missionDialog = view.Briefing());
         view.m_canvas = canvas.Get<Canvas>();

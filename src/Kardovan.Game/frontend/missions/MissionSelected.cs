@@ -38,8 +38,8 @@ public partial class MissionSelected : BaseUI
             (tab.Interactable, tab.Reacts) = (!selected, !selected);
             tab.ShowSelected(selected);
         }
-        buttons.Child<Image>("btn_starGift/emblem").Path = "texture/UI/starGift/stargift_btn_"
-            + (campaign.IsAllies ? "ally" : "axis");
+        buttons.Child<Image>("btn_starGift/emblem").Path =
+            "texture/UI/starGift/stargift_btn_" + (campaign.IsAllies ? "ally" : "axis");
         updateMissionState();
         if (!changed)
             return;
