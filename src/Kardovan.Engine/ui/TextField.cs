@@ -15,7 +15,9 @@ public sealed class TextField : Component, IPressHandler, IDragHandler
     int anchor;
     float scroll;
     double lastEdit;
-    long tabbedInFrame = -1;
+
+    /// <summary>The key that brought the focus here is not meant for this field.</summary>
+    long focusedInFrame = -1;
 
     /// <summary>Left-aligned in a clipping parent, as are the caret and the selection.</summary>
     public required Label Shown { get; init; }
@@ -50,7 +52,7 @@ public sealed class TextField : Component, IPressHandler, IDragHandler
     Range Selected => Math.Min(caret, anchor)..Math.Max(caret, anchor);
 
     /// <summary>Takes the keyboard and selects the whole text.</summary>
-    public void Focus() => (focused, anchor, caret, lastEdit) = (this, 0, text.Length, Clock.Time);
+    public void Focus() => (focused, anchor, caret, lastEdit, focusedInFrame) = (this, 0, text.Length, Clock.Time, Clock.Frame);
 
     public void OnPress(Touch touch)
     {
@@ -64,7 +66,7 @@ public sealed class TextField : Component, IPressHandler, IDragHandler
     {
         if (HasFocus && Input.PointerPressed && !Owner.ScreenRect.Contains(Input.Pointer))
             focused = null;
-        for (int i = 0; i < Input.Keys.Count && HasFocus && IsRunning && EventSystem.Enabled && tabbedInFrame != Clock.Frame; i++)
+        for (int i = 0; i < Input.Keys.Count && HasFocus && IsRunning && EventSystem.Enabled && focusedInFrame != Clock.Frame; i++)
             Handle(Input.Keys[i]);
         Show();
     }
@@ -116,9 +118,7 @@ public sealed class TextField : Component, IPressHandler, IDragHandler
     void FocusNext()
     {
         var fields = Owner.InParents<Canvas>()!.Owner.AllInChildren<TextField>().Where(other => other.IsRunning).ToList();
-        var next = fields[(fields.IndexOf(this) + 1) % fields.Count];
-        next.Focus();
-        next.tabbedInFrame = Clock.Frame;
+        fields[(fields.IndexOf(this) + 1) % fields.Count].Focus();
     }
 
     void Replace(string typed)

@@ -15,6 +15,18 @@ public sealed class ResultTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
+    public void The_victory_screen_offers_the_last_video_the_follow_reward_and_a_backup_without_a_restore()
+    {
+        Global.mAdsCount = 1;
+        Fight().Conclude<Settlement>();
+        int medals = PlayerData.xuanzhang;
+        game.Run(5).Tap("Ads").Run(Newsreel.Seconds + 0.1f).DismissNotices().Tap("btn_FaceBookFollow").DismissNotices().Tap("btnOk");
+        game.Tap("btn_backup").Tap("btn_login").LogIn();
+        Assert.Equal(medals + 3 + 5, PlayerData.xuanzhang);
+        Assert.Empty(new[] { "Ads", "btn_FaceBookFollow/Image", "btn_login", "btn_download" }.SelectMany(game.FindAll));
+    }
+
+    [Fact]
     public void A_victory_is_booked_once_and_saved_and_a_star_pays_once_on_each_difficulty()
     {
         var (money, medals) = (PlayerData.Money, PlayerData.xuanzhang);

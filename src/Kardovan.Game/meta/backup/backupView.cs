@@ -152,6 +152,7 @@ public class backupView : BaseDialog
                 view.m_btndownload = Choice("btn_download", "download", Ui.Text("Restore", de: "Wiederherstellen"), view.keyDownload)));
 
         static Button Choice(string name, string icon, string text, Action clicked, string skin = Theme.Button) =>
-            BattleKit.Action(name, icon, text, clicked, skin).Sized(210, 48).Pin(Align.Bottom, MiddleX, 26);
+            BattleKit.Action(name, icon, text, clicked, skin).Sized(210, 48).Pin(Align.Bottom, MiddleX, 26)
+                .Also(button => button.Owner.Child<Image>("symbol").Color = Color.White);
     }
 }

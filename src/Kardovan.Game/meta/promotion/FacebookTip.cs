@@ -34,7 +34,7 @@ public class FacebookTip : BaseDialog
                 Ui.Row("emblem", 24,
                     Ui.Icon("follow", "follow", 60),
                     BattleKit.Amount("medal", Ui.Title("amount", $"X {FollowReward.Medals}"), 100, 48).Named("reward")),
-                BattleKit.Action("btn_follow", "follow", Ui.Text("Follow", de: "Folgen"), view.KeyFollowFacebook, Theme.PrimaryButton),
+                Ui.Button("btn_follow", Ui.Text("Follow", de: "Folgen"), view.KeyFollowFacebook, Theme.PrimaryButton),
                 view.keyExit));
     }
 }

@@ -51,6 +51,7 @@ public class huituiView : BaseDialog
         return Ui.Image(name, Theme.Inset,
             Ui.Backdrop("Image", picture).Stretch(3).With(
                 BattleKit.Veil().Dock(Align.Bottom, 210),
+                Ui.Box("band", Theme.Shade).Dock(Align.Bottom, 130),
                 Ui.Label("pitch", pitch, 19).Outlined().Dock(Align.Bottom, 56, gap: 68, margin: 24),
                 store.With(Ui.Image("img_google", badge).Pin(Align.Left, 12)).Sized(230, 48).Pin(Align.Bottom, 0, 14)))
             .Box(180, 62, 578, 356).Owner;

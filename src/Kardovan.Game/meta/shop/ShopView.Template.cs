@@ -38,8 +38,8 @@ public partial class ShopView
 
     /// <summary>The note that the shop and the gift pack dialog show once an interstitial has been due.</summary>
     internal static Label AdvertisingNote() => Ui.Label("txtAdsTips", Ui.Text(
-        "Everything here is paid for with the money and medals that you earn in the game.",
-        de: "Alles hier bezahlen Sie mit Geld und Medaillen, die Sie im Spiel verdienen."), Theme.SmallSize);
+        "All prices are in money and medals earned in the game.",
+        de: "Alle Preise gelten in erspieltem Geld und Medaillen."), Theme.SmallSize);
 
     SceneObject Cell(shopData row, int page, int place)
     {

@@ -103,14 +103,14 @@ public class ui_giftDialog : BaseDialog
     static SceneObject Template()
     {
         var view = new ui_giftDialog();
-        view.btn2 = BattleKit.PriceButton("btn2", "medal", view.keyBuy).Sized(190, 48).Pin(Align.Bottom, 0, 26);
+        view.btn2 = BattleKit.PriceButton("btn2", "medal", view.keyBuy).Sized(190, 48).Pin(Align.Bottom, 0, 42);
         (view.priceText, view.priceIcon) = (view.btn2.Label, view.btn2.Owner.Child<Image>("Image"));
         return Ui.Canvas("ShopGift", view,
             Ui.Shade(),
-            view.m_ImgBg = Ui.Dialog("bg", "", 510, 444, view.keyExit,
+            view.m_ImgBg = Ui.Dialog("bg", "", 510, 460, view.keyExit,
                 Ui.Image("picture").Sized(462, 242).Pin(Align.Top, 0, -Theme.TitleHeight),
-                Ui.Label("about", size: 18).Dock(Align.Bottom, 58, gap: 80, margin: 28),
+                Ui.Label("about", size: 18).Dock(Align.Bottom, 58, gap: 96, margin: 28),
                 view.btn2,
-                view.m_TxtAdsTips = ShopView.AdvertisingNote().Outlined().Dock(Align.Bottom, 24, gap: -28, margin: -60)));
+                view.m_TxtAdsTips = ShopView.AdvertisingNote().Tinted(Theme.Muted).Dock(Align.Bottom, 22, gap: 16, margin: 26)));
     }
 }

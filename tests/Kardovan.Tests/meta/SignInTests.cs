@@ -1,0 +1,67 @@
+using Kardovan.Tools.Driver;
+
+namespace Kardovan.Tests.Meta;
+
+public class SignInTests : RewardTest
+{
+    [Fact]
+    public void Each_of_the_28_days_pays_once_with_the_VIP_gift_and_then_the_cycle_begins_again()
+    {
+        // Money as it stands, medals as a negative number; the third day brings a general and two medals.
+        int[] rewards =
+        [
+            1500, -5, -2, 2000, 4000, 5000, -12, 2000, 4000, -12, 5000, -15, 7000, -18,
+            4000, 5000, -12, 7000, -18, 9000, -20, 7000, 9000, -18, 10000, -20, 13000, -25,
+            1500, -5, -10,
+        ];
+        game.OnMap();
+        foreach (int reward in rewards)
+        {
+            var (money, medals) = Purse;
+            (Global.mAdsCount, PlayerData.isgetDailyRward_XZReward, PlayerData.m_curDailyTaskValues[0]) = (0, true, [0, 1, 2]);
+            game.Now += TimeSpan.FromDays(1);
+            game.Step().Open("ui_daily").Tap("btn_OK").Run(1).DismissNotices();
+            game.Open("ui_daily").Tap("btn_exit").Run(1);
+
+            Assert.Equal((money + 20000 + Math.Max(reward, 0), medals + 120 + Math.Max(-reward, 0)), Purse);
+            Assert.Equal((15, false), (Global.mAdsCount, PlayerData.isgetDailyRward_XZReward));
+            Assert.Equal([0, 0, 0], PlayerData.m_curDailyTaskValues[0]);
+        }
+        var purse = Purse;
+        Reload();
+        Assert.Equal((purse, 3, 2), (Purse, PlayerData.dayKey, PlayerData.m_Generals.Keys.Single()));
+    }
+
+    [Fact]
+    public void A_late_claim_of_the_last_day_is_followed_by_the_first_next_morning_but_only_after_a_restart()
+    {
+        game.OnMap(money: 0).Now += TimeSpan.FromHours(24 + 11);
+        PlayerData.dayKey = 27;
+        game.Step().Open("ui_daily").Now += TimeSpan.FromHours(9);
+        game.Step();
+        Assert.False(SignInUnits.canGetReward());
+
+        game.Restart(new()).OpenMenu().Tap("btn_OK").Run(1).DismissNotices();
+        Assert.Equal((1, 1500 + 20000), (PlayerData.dayKey, PlayerData.Money));
+
+        game.Tap("btn_rate").Tap("btnOk");
+        Assert.True(PlayerData.m_hasRate && Prefs.HasKey("rate"));
+    }
+
+    [Theory]
+    [InlineData("2026,2,2", true)]
+    [InlineData("2026,2,3", true)]
+    [InlineData("2026,1,28", false)] // the clock is two days ahead
+    [InlineData("2026,1,30", false)]
+    [InlineData("2026,12,2", false)]
+    [InlineData("2026,2", false)]
+    [InlineData("tomorrow,2,2", false)]
+    [InlineData("", false)]
+    public void Without_a_date_that_agrees_with_the_clock_nothing_is_due_and_the_VIP_gift_is_paid_at_once(string date, bool due)
+    {
+        game.StartUp();
+        Global.m_timeData = date;
+        Assert.Equal((due, due), (SignInUnits.canGetReward(), SignInUnits.canGetReward()));
+        Assert.Equal(due ? (0, 0) : (20000, 120), Purse);
+    }
+}
