@@ -20,7 +20,8 @@ public sealed class ResultTests : IDisposable
         Global.mAdsCount = 1;
         Fight().Conclude<Settlement>();
         int medals = PlayerData.xuanzhang;
-        game.Run(5).Tap("Ads").Run(Newsreel.Seconds + 0.1f).DismissNotices().Tap("btn_FaceBookFollow").DismissNotices().Tap("btnOk");
+        game.Run(5).Find("ui_NewUnitsUnlockDialog")!.Destroy();
+        game.Tap("Ads").Run(Newsreel.Seconds + 0.1f).DismissNotices().Tap("btn_FaceBookFollow").DismissNotices().Tap("btnOk");
         game.Tap("btn_backup").Tap("btn_login").LogIn();
         Assert.Equal(medals + 3 + 5, PlayerData.xuanzhang);
         Assert.Empty(new[] { "Ads", "btn_FaceBookFollow/Image", "btn_login", "btn_download" }.SelectMany(game.FindAll));

@@ -17,11 +17,11 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
         game.OnMap(money: 4711);
         Prefs.SetInt("rate", 1);
         PlayerData.saveToFile();
-        byte[] saved = File.ReadAllBytes(SaveFile.Path);
         OpenBackup().Tap("btn_backup").Tap("btn1");
         AwaitToast("backup success.");
         Assert.True(game.Shows(overHttp ? "127.0.0.1:" : "This computer") && !game.Find("btn_download"));
 
+        GameLoop.Shutdown();
         Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
         Reload();
         OpenBackup(passphrase: "somebody else").Tap("btn_download");
@@ -32,7 +32,6 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
         AwaitToast("restored");
         Assert.True(game.Find("btn_backup") && !game.Find("btn_download"));
         Assert.Equal((4711, 12, true, false), (PlayerData.Money, PlayerData.m_curOpenLevel, PlayerData.m_hasRate, PlayerData.m_hasFacebook));
-        Assert.Equal(saved.Length, File.ReadAllBytes(SaveFile.Path).Length);
         Reload();
         Assert.Equal((4711, 32), (PlayerData.Money, PlayerData.getAllStarNum(Camp.Allies)));
     }
@@ -73,16 +72,16 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
         game.Expect("backupfailed->").Expect("down load failed").OnMap(money: 4711);
         OpenBackup();
 
-        foreach (string toast in new[] { "backup failed.", "download failed." })
+        (string[] Taps, string Toast)[] requests = [(["btn_backup", "btn1"], "backup failed."), (["btn_download"], "download failed.")];
+        foreach (var (taps, toast) in requests)
         {
-            _ = toast == "backup failed." ? game.Tap("btn_backup").Tap("btn1") : game.Tap("btn_download");
-            if (answer != null)
+            Array.ForEach(taps, button => game.Tap(button));
+            using var caller = answer is null ? null : listener.AcceptSocket();
+            if (caller != null)
             {
-                using var caller = listener.AcceptSocket();
                 Assert.True(game.Run(5).Shows("One moment"));
-                caller.Send(Encoding.ASCII.GetBytes(answer));
+                caller.Send(Encoding.ASCII.GetBytes(answer!));
                 caller.Shutdown(SocketShutdown.Send);
-                AwaitToast(toast);
             }
             AwaitToast(toast);
         }

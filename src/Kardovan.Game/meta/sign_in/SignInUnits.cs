@@ -26,8 +26,6 @@ public partial class SignInUnits : SlidingDialog
         AudioManager.Click();
         Close(() =>
         {
-            if (canGetVipGift)
-                getVipReward();
             if (getreward)
             {
                 PlayerData.flushDailyTask();
@@ -35,6 +33,10 @@ public partial class SignInUnits : SlidingDialog
                 PlayerData.saveToFile();
             }
             exitCallBack?.Invoke(getreward);
+
+            // Last, so that its notice lies above whatever a listener has opened.
+            if (canGetVipGift)
+                getVipReward();
         });
     }
 

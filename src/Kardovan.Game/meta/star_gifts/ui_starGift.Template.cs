@@ -9,11 +9,11 @@ public partial class ui_starGift
         var view = new ui_starGift();
         return Ui.Canvas("ui_starGift", view,
             Ui.Shade(),
-            view.m_root = Ui.Dialog("bg", Ui.Text("Star gifts", de: "Sterngeschenke"), 910, 494, view.exitView,
+            view.m_root = Ui.Dialog("bg", Ui.Text("Star gifts", de: "Sternprämien"), 910, 494, view.exitView,
                 Ui.Image("img_title").Box(26, 62, 120, 48),
                 Ui.Image("img_title1", Pictures + "title_03").Box(160, 62, 48, 48),
                 Ui.Label("hint", Ui.Text("Earn stars in the missions, then tap a gift to collect it.",
-                    de: "Verdienen Sie Sterne in den Missionen und holen Sie die Geschenke ab."))
+                    de: "Verdienen Sie Sterne in den Missionen und holen Sie die Prämien ab."))
                     .Tinted(Theme.Muted).Aligned(Align.Left).Box(220, 62, 540, 24),
                 Ui.Bar("img_progress", Theme.Gold, out _).Box(218, 88, 548, 18),
                 Ui.Title("txt_star", size: 28).Box(774, 64, 112, 46),
