@@ -40,6 +40,28 @@ sealed class SaveDamage : IDamageTarget
     }
 }
 
+sealed class BackupDamage : IDamageTarget
+{
+    public string Name => "backup";
+
+    public byte[] Sound()
+    {
+        using var game = GameDriver.Start().LateGame();
+        PlayerData.saveToFile();
+        return CloudBackup.Pack()!;
+    }
+
+    public bool Loads(byte[] bytes)
+    {
+        using var game = GameDriver.Start();
+        byte[] before = SaveWriter.Image();
+        if (!CloudBackup.Unpack(bytes))
+            return before.SequenceEqual(SaveWriter.Image()) ? false : throw new GameFault("A refused backup changed the game.");
+        SaveDamage.VisitEveryView(game.Restart());
+        return true;
+    }
+}
+
 /// <summary>A battle that loads from the file also has to get through a turn of both sides.</summary>
 abstract class BattleDamage : IDamageTarget
 {

@@ -70,6 +70,7 @@ sealed class Monkey(GameDriver game, int seed, ISet<string> visited)
 
     void Tap(Vector2 point, int times)
     {
+        point = Vector2.Clamp(point, default, Screen.Size - Vector2.One);
         Trace?.Invoke($"{Inputs}: tap {times} on {EventSystem.HitTest(point)?.FullName ?? point.ToString()}");
         for (int i = 0; i < times; i++)
             game.TapAt(point);
