@@ -14,6 +14,7 @@ public sealed class Sprite : IDisposable
     const float BitmapDensity = 2;
 
     readonly string? file;
+    Task<SKBitmap?>? decoding;
 
     Sprite(string path, string? file, Vector2 size)
     {
@@ -56,6 +57,13 @@ public sealed class Sprite : IDisposable
               <g transform="scale(2)"><path d="M0 0h4v4z" fill="url(#g)" stroke="#000"/><rect width="2" height="2" rx="1"/></g>
             </svg>
             """);
+    }
+
+    /// <summary>Starts to decode a bitmap that is about to be shown on another thread, so that its first frame need not.</summary>
+    public void Prepare()
+    {
+        if (App.Draws && file is not null && !IsDrawing(file))
+            decoding ??= Task.Run(Decode);
     }
 
     public void Dispose()
@@ -133,10 +141,15 @@ public sealed class Sprite : IDisposable
         return bitmap;
     }
 
+    SKBitmap? Decode() =>
+        SKBitmap.Decode(file, new SKImageInfo((int)Resolution.X, (int)Resolution.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+
     SKBitmap RenderBitmap(SKImageInfo info)
     {
-        var whole = SKBitmap.Decode(file, info.WithSize((int)Resolution.X, (int)Resolution.Y))
-            ?? throw new InvalidDataException("It cannot be decoded.");
+        var whole = decoding is null ? Decode() : decoding.Result;
+        decoding = null;
+        if (whole is null)
+            throw new InvalidDataException("It cannot be decoded.");
         if (whole.Info.Size == info.Size)
             return whole;
         using (whole)

@@ -36,6 +36,17 @@ public sealed class Renderer : IDisposable
     public DrawList Draw()
     {
         cache.BeginFrame();
+        DrawScene();
+        if (cache.LoadWanted())
+            DrawScene();
+        cache.EndFrame();
+        return list;
+    }
+
+    public void Dispose() => cache.Dispose();
+
+    void DrawScene()
+    {
         list.Clear(Camera.Exists ? Camera.Main.Background : Color.Black);
         if (Camera.Exists)
             DrawWorld(Camera.Main);
@@ -43,11 +54,7 @@ public sealed class Renderer : IDisposable
         painter.InWorld = false;
         foreach (var canvas in Canvas.InOrder())
             DrawWidget(canvas.Owner, canvas.Owner.ToWorld * Matrix3x2.CreateScale(Screen.Density), Window, Color.White, false);
-        cache.EndFrame();
-        return list;
     }
-
-    public void Dispose() => cache.Dispose();
 
     void DrawWorld(Camera camera)
     {

@@ -13,6 +13,7 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
     readonly Atlas atlas = new(textures);
     readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), Region?> pictures = [];
     readonly Dictionary<GlyphKey, (Region? Region, Rect Box)> glyphs = [];
+    readonly HashSet<(Sprite Sprite, int Width, int Height, bool Grey)> wanted = [];
     readonly HashSet<Sprite> unreadable = [];
     Region? white;
     long frame;
@@ -47,6 +48,20 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         (generation, tookPainted) = (Resources.Generation, false);
     }
 
+    /// <summary>Makes the pictures that were asked for and not there, and says whether there were any.</summary>
+    public bool LoadWanted()
+    {
+        if (wanted.Count == 0)
+            return false;
+
+        // The drawings first: meanwhile other threads decode the bitmaps.
+        foreach (var key in wanted.OrderByDescending(key => key.Sprite.Resolution.X == float.MaxValue))
+            pictures[key] = Load(key.Sprite, key.Width, key.Height, key.Grey);
+        wanted.Clear();
+        return true;
+    }
+
+    /// <summary>Null for a picture that is blank or unreadable, and for one that waits for <see cref="LoadWanted"/>.</summary>
     public Region? Picture(Sprite sprite, Vector2 wantedPixels, bool grey)
     {
         var size = sprite.IsPainted || (wantedPixels.X > LargestShared && sprite.Resolution.X <= LargestSide)
@@ -54,7 +69,12 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
             : Vector2.Clamp(Vector2.Round(Vector2.Min(wantedPixels, sprite.Resolution)), Vector2.One, new Vector2(LargestSide));
         var key = (sprite, (int)size.X, (int)size.Y, grey && !sprite.IsPainted);
         if (!pictures.TryGetValue(key, out var region))
-            pictures[key] = region = Load(sprite, key.Item2, key.Item3, key.Item4);
+        {
+            if (sprite.IsPainted)
+                pictures[key] = region = Load(sprite, key.Item2, key.Item3, key.Item4);
+            else if (wanted.Add(key) && !unreadable.Contains(sprite))
+                sprite.Prepare();
+        }
         region?.LastDrawn = frame;
         return region;
     }

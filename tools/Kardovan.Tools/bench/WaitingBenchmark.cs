@@ -30,15 +30,23 @@ sealed class WaitingBenchmark : IBenchmark
         for (int frame = 0; frame < 300; frame++)
             window.Show();
         window.Game.Veteran(Global.m_maxLevel);
-        foreach (var view in Enum.GetValues<ui_view>().Where(view => view is >= 0 and <= ui_view.ui_view_Tech))
+        foreach (var view in Enum.GetValues<ui_view>().Where(view => view is >= 0 and <= ui_view.ui_view_Tech).Reverse())
         {
-            UIManager.Main.mNextView = view;
-            yield return new Figure($"Opening {view}", Figure.Milliseconds(() =>
-            {
-                UIManager.Main.loadView(null);
-                window.Show();
-            }), "ms", Limit: 100);
+            UIManager.Main.loadViewWithFade(view, ui_view.ui_view_mian, UIManager.Main.CurrentViewScript);
+            yield return new Figure($"The longest frame while {view} opens", LongestFrame(window, seconds: 1.5f), "ms", Limit: 100);
         }
+    }
+
+    /// <summary>At the display's pace, since what is decoded during a fade needs real time.</summary>
+    static double LongestFrame(BenchWindow window, float seconds)
+    {
+        float pace = window.Game.Options.FrameTime;
+        return Enumerable.Range(0, (int)(seconds / pace)).Max(_ =>
+        {
+            double time = Figure.Milliseconds(window.Show);
+            Thread.Sleep(Math.Max((int)(pace * 1000 - time), 0));
+            return time;
+        });
     }
 
     static double FirstFrame(string probe) => Enumerable.Range(0, Tries).Min(_ => Figure.Milliseconds(() =>

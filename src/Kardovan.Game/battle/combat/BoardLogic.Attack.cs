@@ -57,6 +57,9 @@ public partial class BoardLogic
     /// <summary>A shot has played: shows the hit.</summary>
     public void attackEftAnimaComplete(string? entry)
     {
+        // The shot belongs to the scene, so it outlasts a board that was left in this frame.
+        if (IsDestroyed)
+            return;
         GameobjectPool.getIntance().recleObject(m_atkEftName, m_atkEft);
         var (striker, struck) = m_attackIndex == FirstStrike ? (Attacker, Defender) : (Defender, Attacker);
         m_hurtEft.Position = struck.m_tileObject!.Position with { Z = EffectZ };

@@ -1,3 +1,5 @@
+using Kardovan.Game.Missions;
+
 namespace qvl.UI;
 
 /// <summary>Swaps the full-screen views of the menu scene. It sits on that scene's main camera.</summary>
@@ -90,6 +92,8 @@ public class UIManager : Component
             bui.fadeOut(time, bui.Owner);
         EventSystem.Enabled = false;
         mNextView = next_View;
+        if (next_View != mCurView)
+            Resources.Sprite(BackdropOf(next_View))?.Prepare();
         CancelInvoke();
         Invoke(Switch, time);
 
@@ -100,6 +104,15 @@ public class UIManager : Component
             mNextView = back_View;
         }
     }
+
+    /// <summary>The large picture of a view, which is decoded while the view before it fades.</summary>
+    static string? BackdropOf(ui_view view) => view switch
+    {
+        ui_view.ui_view_mian => "texture/scenes/menu",
+        ui_view.ui_view_mission => CampaignMap.PictureOf(Campaign.Current),
+        ui_view.ui_view_general or ui_view.ui_view_HQ or ui_view.ui_view_Tech => "texture/scenes/headquarters",
+        _ => null,
+    };
 
     protected override void OnCreate()
     {

@@ -36,6 +36,8 @@ public static class CampaignMap
         new("LIBYA", "LIBYEN", 16.5f, 28.4f), new("ALGERIA", "ALGERIEN", 3, 32), new("ICELAND", "ISLAND", -18.6f, 65),
     ];
 
+    public static string PictureOf(Campaign campaign) => campaign.IsAllies ? AlliesPicture : AxisPicture;
+
     /// <summary>Where a place lies, in reference pixels from the middle of the sheet with y upwards.</summary>
     public static Vector2 Project(float longitude, float latitude)
     {

@@ -23,7 +23,7 @@ static class MissionSheet
     public static SceneObject Template(string name, Campaign campaign, Action<int> chosen, Action ended)
     {
         var places = Places(campaign);
-        return Ui.Image(name, campaign.IsAllies ? CampaignMap.AlliesPicture : CampaignMap.AxisPicture,
+        return Ui.Image(name, CampaignMap.PictureOf(campaign),
                 Ui.Group("decor", CampaignMap.Names.Select(Lettering))
                     .With(Ui.Group("advance", new AdvanceLine { Color = Color.Hex(campaign.IsAllies ? 0x6fb1f0u : 0xe2563fu) })))
             .With(places.Select((place, key) => (key < campaign.LevelCount ? Marker(campaign, key, chosen) : EndMarker(ended))
