@@ -57,7 +57,7 @@ static class MissionSheet
         Ui.ImageButton("", "", () => chosen(key),
             Ui.Heading("number", Number(campaign, key), 24).Outlined().Sized(44, 34).At(0, 7),
             Star(1, -21, 40), Star(2, 0, 47), Star(3, 21, 40),
-            Ui.Image("Image_rewardbg", Theme.CardSelected, Ui.Image("Image_reward", Theme.Icon("general")).Stretch(5))
+            Ui.Image("Image_rewardbg", Theme.Bubble, Ui.Image("Image_reward", Theme.Icon("general")).Stretch(5))
                 .Sized(78, 62).At(72, 30).Hidden())
         .Sized(66, 76);
 
