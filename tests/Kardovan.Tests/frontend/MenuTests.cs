@@ -38,6 +38,16 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void The_rating_is_asked_for_after_the_sign_in_and_its_gift()
+    {
+        using var game = GameDriver.Start().Campaigner(2);
+        game.Now += TimeSpan.FromDays(2);
+        game.OpenMenu().Tap("btn_OK").Await<ncpPanel>();
+        Assert.Null(game.Run(1).Find("btn_rate"));
+        Assert.NotNull(game.Tap("ui_npcPanel/Panel").Run(1).Find("btn_rate"));
+    }
+
+    [Fact]
     public void Settings_survive_a_restart_and_silenced_music_comes_back()
     {
         using var game = GameDriver.Start().OpenMenu().Tap("btn_set").Tap("btn_grid").Tap("Slider_sound");

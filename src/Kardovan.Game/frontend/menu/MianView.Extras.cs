@@ -17,14 +17,21 @@ public partial class MianView
         Prefab.Open<backupView>("backupView").exitCallback += ShowButtons;
     }
 
-    static void OfferSignIn()
+    void OfferSignIn()
     {
         if (!SignInUnits.canGetReward() || !PlayerData.m_isTeachGame)
             return;
         Prefab.Open<SignInUnits>("ui_daily").exitCallBack += rewarded =>
         {
             if (rewarded && needShowBtn() && !Prefs.HasKey(Global.m_rateSave))
-                Prefab.Open("ui_rateView");
+                StartRoutine(AskForRating());
         };
+    }
+
+    /// <summary>Lets the adviser announce the day's gift first.</summary>
+    static IEnumerator AskForRating()
+    {
+        yield return Wait.Until(() => !Scenes.All<ncpPanel>().Any());
+        Prefab.Open("ui_rateView");
     }
 }

@@ -44,22 +44,26 @@ public partial class MianView
     static Button CampaignCard(string name, Campaign campaign, Action clicked, int row)
     {
         const float TextLeft = 146;
-        var front = campaign.FrontKey() is { } key ? campaign.Levels[key] : new LevelData();
-        int won = Math.Min(campaign.OpenLevel, campaign.MaxLevel);
-        var card = Ui.ImageButton(name, Theme.Button, clicked,
-            Ui.Image("picture", front.mIcon).Also(picture => picture.Fit = ImageFit.Cover).Box(7, 7, 128, CardHeight - 15),
+        return Ui.ImageButton(name, Theme.Button, clicked,
+            Ui.Image("picture").Also(picture => picture.Fit = ImageFit.Cover).Box(7, 7, 128, CardHeight - 15),
             Ui.Image("flag", campaign.Flag()).Box(TextLeft, 11, 30, 30),
             Ui.Title("name", campaign.Name(), 28).Aligned(Align.Left).Box(TextLeft + 36, 7, 140, 38),
             Ui.Icon("go", "arrow_right", 24).Pin(Align.TopRight, -14, -14),
-            Ui.Label("front",
-                won == campaign.MaxLevel ? Ui.Text("Campaign complete", de: "Feldzug beendet") : $"{won + 1}. {front.mName}")
-                .Aligned(Align.Left).Also(label => label.Wrap = false).Box(TextLeft, 44, 216, 24),
-            Ui.Bar("progress", Theme.Brass, out var fill).Box(TextLeft, 76, 118, 12),
-            BattleKit.Amount("star", Ui.Heading("stars", campaign.StarTally(), Theme.SmallSize), 92, iconSize: 20)
-                .Box(272, 71, 92, 20));
-        fill.Fill = (float)won / campaign.MaxLevel;
-        return card.Sized(CardWidth, CardHeight).Anchor(Align.BottomLeft, Edge + CardWidth / 2, 144 + row * (CardHeight + 10))
-            .Hidden();
+            Ui.Label("front").Aligned(Align.Left).Also(label => label.Wrap = false).Box(TextLeft, 44, 216, 24),
+            Ui.Bar("progress", Theme.Brass, out _).Box(TextLeft, 76, 118, 12),
+            BattleKit.Amount("star", Ui.Heading("stars", size: Theme.SmallSize), 92, iconSize: 20).Box(272, 71, 92, 20))
+        .Sized(CardWidth, CardHeight).Anchor(Align.BottomLeft, Edge + CardWidth / 2, 144 + row * (CardHeight + 10)).Hidden();
+    }
+
+    static void ShowProgress(SceneObject card, Campaign campaign)
+    {
+        var front = campaign.FrontKey() is { } key ? campaign.Levels[key] : new LevelData();
+        int won = campaign.OpenLevel;
+        card.Child<Image>("picture").Path = front.mIcon;
+        card.Child<Image>("progress/fill").Fill = Math.Min((float)won / campaign.MaxLevel, 1);
+        card.SetText("stars", campaign.StarTally());
+        card.SetText("front",
+            won >= campaign.MaxLevel ? Ui.Text("Campaign complete", de: "Feldzug beendet") : $"{won + 1}. {front.mName}");
     }
 
     SceneObject SignInArea() => Ui.Dialog("SignIn", Ui.Text("Welcome", de: "Willkommen"), 400, 150, keyOK,

@@ -103,6 +103,8 @@ public partial class MianView : BaseUI
         Show(PlayerData.m_isTeachGame, "btn_hq");
         Show(social, "btn_shareFaceBook");
         Show(social && needShowBtn(), "btn_FaceBookFollow");
+        ShowProgress(m_root.Child("btn_axis"), Campaign.Axis);
+        ShowProgress(m_root.Child("btn_alinex"), Campaign.Allies);
     }
 
     void Show(bool shown, params string[] names) => Array.ForEach(names, name => m_root.Child(name).Active = shown);
