@@ -111,6 +111,17 @@ public sealed class CampaignMapTests : IDisposable
     }
 
     [Fact]
+    public void The_troop_pointer_does_not_shut_in_a_player_without_troops()
+    {
+        game.Campaigner(1);
+        PlayerData.m_isteachTroop = false;
+        game.OpenMap();
+        for (int taps = 0; taps < 10 && !PlayerData.m_isteachTroop; taps++)
+            game.TapAt(game.Run(3).Await<GuidView>().mClip.Position.XY());
+        game.Tap("btnexit").AwaitMap().OpenMission(1).Tap("start");
+    }
+
+    [Fact]
     public void The_generals_are_locked_until_this_side_has_had_their_lesson()
     {
         game.Campaigner(1);

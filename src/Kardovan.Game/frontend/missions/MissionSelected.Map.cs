@@ -6,10 +6,9 @@ namespace qvlUI;
 // Draws the player's progress on the campaign's sheet.
 public partial class MissionSelected
 {
-    const string LockedMarker = "bg_5_2";
-
-    /// <summary>By difficulty; the Axis markers' names end in "g".</summary>
-    static readonly string[] Markers = ["bg_5_1", "bg_5_3", "bg_5_4"];
+    /// <summary>By difficulty, and last the locked one.</summary>
+    static readonly string[]
+        AlliesMarkers = ["bg_5_1", "bg_5_3", "bg_5_4", "bg_5_2"], AxisMarkers = ["bg_5_1g", "bg_5_3g", "bg_5_4g", "bg_5_2g"];
 
     /// <summary>The two sheets, and the one of the campaign being played.</summary>
     public SceneObject m_MissionItemRootAxis = null!, m_MissionItemRootAllines = null!, m_MissionItemRoot = null!;
@@ -73,8 +72,8 @@ public partial class MissionSelected
         if (!item.Active)
             return;
 
-        string marker = IsOpened(key) ? Markers[(int)Global.m_diffMode] : LockedMarker;
-        item.Get<Image>().Path = MissionPictures + marker + (campaign.IsAllies ? "" : "g");
+        string[] markers = campaign.IsAllies ? AlliesMarkers : AxisMarkers;
+        item.Get<Image>().Path = MissionPictures + (IsOpened(key) ? markers[(int)Global.m_diffMode] : markers[^1]);
         item.Child("number").Active = IsOpened(key);
         int earned = Enumerable.Range(0, LevelData.Stars).Count(star => HasStar(key, star));
         for (int star = 1; star <= LevelData.Stars; star++)

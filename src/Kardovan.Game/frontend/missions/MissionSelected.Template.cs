@@ -59,7 +59,7 @@ public partial class MissionSelected
     {
         string[] names = [Ui.Text("Easy", de: "Leicht"), "Normal", Ui.Text("Hard", de: "Schwer")];
         return m_difBtns = [.. names.Select((name, mode) =>
-            PictureTab("btn_mode" + (mode + 1), MissionPictures + Markers[mode], name, () => keySelectedDifMode(mode))
+            PictureTab("btn_mode" + (mode + 1), MissionPictures + AlliesMarkers[mode], name, () => keySelectedDifMode(mode))
                 .Sized(124, 42).Pin(Align.TopLeft, Edge, -BelowTitle - mode * 46))];
     }
 
