@@ -39,12 +39,14 @@ sealed partial class ResourceCheck : ICheck
     }
 
     // Paths are put together at run time, so a file counts as used when its path can be spelled from what is written somewhere.
+    // A general's head on the board has his portrait's path under "battle".
     static IEnumerable<string> Unused(Dictionary<string, string> files, Dictionary<string, string> code)
     {
         var content = NamingContent.SelectMany(FilesOf).Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file)));
         var pieces = code.Values.Concat(content)
             .SelectMany(text => QuotedPiece().Matches(text).Concat(WholePath().Matches(text)))
             .Select(match => match.Value)
+            .SelectMany(piece => new[] { piece, piece.Replace("UI/generals/", "battle/generals/") })
             .ToHashSet();
         return files.Keys.Where(path => !CanSpell(path, pieces)).Select(path => $"{path}: nothing uses it");
     }
@@ -53,10 +55,10 @@ sealed partial class ResourceCheck : ICheck
         rest.Length == 0 || Enumerable.Range(1, rest.Length).Any(length =>
         (pieces.Contains(rest[..length]) || rest[..length].All(char.IsAsciiDigit)) && CanSpell(rest[length..], pieces));
 
-    // A picture without words may stand under both language roots.
+    // A picture without words may stand under both language roots, and two pieces may cast the same shadow.
     static IEnumerable<string> Copies(Dictionary<string, string> files) =>
         from file in files
-        where !file.Key.StartsWith("skeletons/")
+        where !file.Key.StartsWith("skeletons/") && !file.Key.EndsWith("/ground")
         group file.Key.Replace("/de/", "/") by Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(file.Value))) into same
         where same.Distinct().Count() > 1
         select $"{string.Join(" and ", same.Distinct())} are the same";
