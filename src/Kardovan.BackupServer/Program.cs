@@ -57,6 +57,7 @@ static Task Reply(HttpContext context, string request, BackupAnswer answer)
     return context.Response.Body.WriteAsync(answer.Body).AsTask();
 }
 
-static Dictionary<string, string> Query(HttpRequest request) => request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
+static Dictionary<string, string> Query(HttpRequest request) =>
+    request.Query.ToDictionary(pair => pair.Key, pair => pair.Value.ToString());
 
 static string? Setting(string name) => Environment.GetEnvironmentVariable(name) is { Length: > 0 } value ? value : null;

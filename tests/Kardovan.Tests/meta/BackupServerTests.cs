@@ -21,7 +21,8 @@ public class BackupServerTests(RunningServer server) : IClassFixture<RunningServ
             (Account + "&md5=x", Form([.. Payload, 0]), 400),
             (Account + "&md5=x", Form([255, 255, 255, 255, 255, 255, 255, 127, 0]), 400),
             (Account + "&md5=x", Form(Payload, field: "other"), 400),
-            (Account + "&md5=x", new StringContent("--b\r\ncut off") { Headers = { ContentType = Form([]).Headers.ContentType } }, 400),
+            (Account + "&md5=x",
+                new StringContent("--b\r\ncut off") { Headers = { ContentType = Form([]).Headers.ContentType } }, 400),
             (Account + "&md5=x", null, 400),
             (Account + "&md5=x", Form(new BackupPayload(new byte[1 << 20], []).ToBytes()), 413),
         ];

@@ -31,7 +31,8 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
         game.Tap("btn_download");
         AwaitToast("restored");
         Assert.True(game.Find("btn_backup") && !game.Find("btn_download"));
-        Assert.Equal((4711, 12, true, false), (PlayerData.Money, PlayerData.m_curOpenLevel, PlayerData.m_hasRate, PlayerData.m_hasFacebook));
+        Assert.Equal((4711, 12, true, false),
+            (PlayerData.Money, PlayerData.m_curOpenLevel, PlayerData.m_hasRate, PlayerData.m_hasFacebook));
         Reload();
         Assert.Equal((4711, 32), (PlayerData.Money, PlayerData.getAllStarNum(Camp.Allies)));
     }
@@ -41,7 +42,8 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
     {
         game.OnMap(money: 4711);
         PlayerData.saveToFile();
-        byte[] save = File.ReadAllBytes(SaveFile.Path), sound = new BackupPayload(save, [("rate", "1"), ("AdsCount", "999")]).ToBytes();
+        byte[] save = File.ReadAllBytes(SaveFile.Path),
+            sound = new BackupPayload(save, [("rate", "1"), ("AdsCount", "999")]).ToBytes();
         PlayerData.Money = 1;
         byte[][] flawed =
         [
@@ -72,7 +74,8 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
         game.Expect("backupfailed->").Expect("down load failed").OnMap(money: 4711);
         OpenBackup();
 
-        (string[] Taps, string Toast)[] requests = [(["btn_backup", "btn1"], "backup failed."), (["btn_download"], "download failed.")];
+        (string[] Taps, string Toast)[] requests = [(["btn_backup", "btn1"], "backup failed."),
+            (["btn_download"], "download failed.")];
         foreach (var (taps, toast) in requests)
         {
             Array.ForEach(taps, button => game.Tap(button));
@@ -88,7 +91,8 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
         Assert.Equal((4711, false), (PlayerData.Money, Prefs.HasKey(backupView.UsedPreference)));
     }
 
-    GameDriver OpenBackup(string passphrase = "tanks before tea") => game.Open("backupView").Tap("btn_login").LogIn(passphrase: passphrase);
+    GameDriver OpenBackup(string passphrase = "tanks before tea") =>
+        game.Open("backupView").Tap("btn_login").LogIn(passphrase: passphrase);
 
     // The network takes real time, however fast the frames are stepped.
     void AwaitToast(string text) =>

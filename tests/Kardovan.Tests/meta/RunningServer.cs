@@ -10,13 +10,16 @@ public sealed class RunningServer : IDisposable
 
     public RunningServer()
     {
-        string program = Path.Combine(AppContext.BaseDirectory.Replace("Kardovan.Tests", "Kardovan.BackupServer"), "Kardovan.BackupServer.dll");
-        process = Process.Start(new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program])
-        {
-            RedirectStandardOutput = true,
-            Environment = { ["KARDOVAN_BACKUP_LISTEN"] = "http://127.0.0.1:0", ["KARDOVAN_BACKUP_FOLDER"] = Folder.FullName },
-        })!;
-        Address = process.StandardOutput.ReadLine()?.Split(' ')[^1] ?? throw new InvalidOperationException("The server did not start.");
+        string program = Path.Combine(AppContext.BaseDirectory.Replace("Kardovan.Tests", "Kardovan.BackupServer"),
+            "Kardovan.BackupServer.dll");
+        process = Process.Start(
+            new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", [program])
+            {
+                RedirectStandardOutput = true,
+                Environment = { ["KARDOVAN_BACKUP_LISTEN"] = "http://127.0.0.1:0", ["KARDOVAN_BACKUP_FOLDER"] = Folder.FullName },
+            })!;
+        Address = process.StandardOutput.ReadLine()?.Split(' ')[^1]
+            ?? throw new InvalidOperationException("The server did not start.");
         Task.Run(async () =>
         {
             while (await process.StandardOutput.ReadLineAsync() is { } line)

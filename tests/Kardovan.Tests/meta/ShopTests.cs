@@ -4,14 +4,16 @@ namespace Kardovan.Tests.Meta;
 
 public class ShopTests : RewardTest
 {
-    static int[] Listed => [.. Scenes.All<ShopView>().Single().m_listCells.Select(cell => int.Parse(cell.Name["cell_".Length..]))];
+    static int[] Listed =>
+        [.. Scenes.All<ShopView>().Single().m_listCells.Select(cell => int.Parse(cell.Name["cell_".Length..]))];
 
     [Theory]
     [InlineData(Camp.Axis, false, new[] { 8, 9, 13, 14, 21, 10, 11, 28, 0, 1, 2, 3, 4, 5, 6, 7 })]
     [InlineData(Camp.Axis, true, new[] { 8, 9, 13, 14, 21, 10, 11, 28, 0, 1, 2, 3, 4, 5, 6, 7 })]
     [InlineData(Camp.Allies, false, new[] { 15, 16, 20, 22, 18, 19, 28, 0, 1, 2, 3, 4, 5, 6, 7 })]
     [InlineData(Camp.Allies, true, new[] { 15, 16, 20, 22, 18, 19, 28, 0, 1, 2, 3, 4, 5, 6, 7 })]
-    public void Every_listed_row_gives_its_goods_for_its_price_in_the_shop_and_in_the_dialog(Camp camp, bool inDialog, int[] expected)
+    public void Every_listed_row_gives_its_goods_for_its_price_in_the_shop_and_in_the_dialog(Camp camp, bool inDialog,
+        int[] expected)
     {
         game.OnMap(camp, money: 1_000_000, medals: 10_000).OpenShop(0);
         List<int> seen = [];
@@ -27,7 +29,8 @@ public class ShopTests : RewardTest
                 game.Tap(inDialog ? "ShopGift/btn2" : $"cell_{row.idx}/Button").Run(0.5f).DismissNotices();
 
                 bool inMoney = row.m_payType == 1, once = row.idx > 7;
-                Assert.Equal((money + row.Money - (inMoney ? row.Price : 0), medals + row.Xunzhang - (inMoney ? 0 : row.Price)), Purse);
+                Assert.Equal((money + row.Money - (inMoney ? row.Price : 0), medals + row.Xunzhang - (inMoney ? 0 : row.Price)),
+                    Purse);
                 Assert.Equal(row.General >= 0, PlayerData.m_Generals.ContainsKey(row.General));
                 Assert.Equal((once, once), (Global.hasBought(row.idx), game.Find($"cell_{row.idx}/Button") is null));
                 ui_giftDialog.Offer(row.idx);
@@ -40,9 +43,11 @@ public class ShopTests : RewardTest
         var purse = Purse;
         Reload();
         Assert.Equal((purse, 3), (Purse, Campaign.Of(camp).TroopSlots));
-        Assert.Equal(camp == Camp.Axis ? [("Wiking", 11, 67), ("Das Reich", 12, 70)] : [("Hell on wheels", 15, 85), ("Eagle Squadron", 16, 88)],
+        Assert.Equal(camp == Camp.Axis ? [("Wiking", 11, 67), ("Das Reich", 12, 70)] : [("Hell on wheels", 15, 85),
+            ("Eagle Squadron", 16, 88)],
             Campaign.Of(camp).Troops.Select(troop => (troop.m_name, troop.m_iconIdx, troop.m_piecesIdx)));
-        Assert.DoesNotContain(game.OnMap(camp).OpenShop(0).FindAll("cell_21").Concat(game.FindAll("cell_22")), cell => cell);
+        game.OnMap(camp).OpenShop(0);
+        Assert.Empty(Listed.Intersect([Shop.AxisCampaignPack, Shop.AlliesCampaignPack]));
     }
 
     [Fact]
@@ -64,7 +69,7 @@ public class ShopTests : RewardTest
         PlayerData.AddGeneral(GameData.m_shopDatas[Shop.HiredGeneralRow].General);
         game.OpenShop(1);
         ui_giftDialog.Offer(Shop.HiredGeneralRow);
-        Assert.Equal((true, false, false), (game.Step().Find("cell_28/SoldOut") != null, game.Find("cell_28/Button") != null, game.Find("ShopGift") != null));
+        Assert.True(game.Step().Find("cell_28/SoldOut") && !game.Find("cell_28/Button") && !game.Find("ShopGift"));
     }
 
     [Fact]

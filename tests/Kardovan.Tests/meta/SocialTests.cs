@@ -18,7 +18,8 @@ public class SocialTests : RewardTest
         Assert.Null(game.Find("reward"));
         game.Tap("btn_follow");
         Assert.Equal(5, Purse.Medals);
-        Assert.Equal(["https://example.org/page", "https://example.org/page"], game.OpenedAddresses.Select(address => $"{address}"));
+        Assert.Equal(["https://example.org/page", "https://example.org/page"],
+            game.OpenedAddresses.Select(address => $"{address}"));
     }
 
     [Fact]

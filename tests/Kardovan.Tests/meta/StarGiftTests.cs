@@ -22,8 +22,10 @@ public class StarGiftTests : RewardTest
         }
 
         Reload();
-        Assert.Equal(rows.Sum(row => row.m_freeNum + (row.m_payType == RewardType.Medals ? row.m_payNum : 0)), PlayerData.xuanzhang);
-        Assert.Equal(rows.Where(row => row.m_payType == RewardType.General).Select(row => row.m_payId), PlayerData.m_Generals.Keys);
+        Assert.Equal(rows.Sum(row => row.m_freeNum + (row.m_payType == RewardType.Medals ? row.m_payNum : 0)),
+            PlayerData.xuanzhang);
+        Assert.Equal(rows.Where(row => row.m_payType == RewardType.General).Select(row => row.m_payId),
+            PlayerData.m_Generals.Keys);
         var troop = Assert.Single(Campaign.Of(camp).Troops);
         Assert.Equal((troopName, unit, 2), (troop.m_name, troop.m_piecesIdx, Campaign.Of(camp).TroopSlots));
         Assert.Equal((1 << rows.Count) - 1, Campaign.Of(camp).FreeGiftsClaimed & Campaign.Of(camp).PassGiftsClaimed);
@@ -37,16 +39,22 @@ public class StarGiftTests : RewardTest
         Rows.Clear();
         Rows.AddRange(Enumerable.Range(stars - 1, 3).Select(need => new StarGiftFrame
         {
-            m_needStarNum = need, m_freeType = RewardType.Troop, m_freeId = 12, m_payType = RewardType.General, m_payId = 32,
+            m_needStarNum = need,
+            m_freeType = RewardType.Troop,
+            m_freeId = 12,
+            m_payType = RewardType.General,
+            m_payId = 32,
         }));
 
         game.Tap("btn_starGift").Tap("free_0/bg").DismissNotices().Tap("pass_0/bg").DismissNotices();
-        Assert.Equal((1, 1, 0, false), (PlayerData.m_troopDatas.Count, PlayerData.m_Generals.Count, Purse.Medals, Global.hasBought(12)));
+        Assert.Equal((1, 1, 0, false),
+            (PlayerData.m_troopDatas.Count, PlayerData.m_Generals.Count, Purse.Medals, Global.hasBought(12)));
 
         PlayerData.m_boughtShopItem |= 1 << 12;
         game.Tap("free_1/bg").DismissNotices().Tap("pass_1/bg").DismissNotices().Tap("free_2/bg").Tap("pass_2/bg");
         Assert.True(game.Shows($"need {stars + 1} stars") && game.Find("detailPanel/generalPanel"));
-        Assert.Equal((1, GameData.m_shopDatas[12].Price + GameData.mGeneralDatas[32].Price / 2), (PlayerData.m_troopDatas.Count, Purse.Medals));
+        Assert.Equal((1, GameData.m_shopDatas[12].Price + GameData.mGeneralDatas[32].Price / 2),
+            (PlayerData.m_troopDatas.Count, Purse.Medals));
     }
 
     [Fact]

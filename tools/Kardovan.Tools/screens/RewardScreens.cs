@@ -45,7 +45,8 @@ sealed class RewardScreens : IScreens
         }),
         Of("newsreel", game => game.Tap("btn_dailytask").Tap("task_0/goTarBut").Run(2.5f)),
         Of("backup_logged_out", game => game.Open("backupView")),
-        Of("backup_login", game => game.Open("backupView").Tap("btn_login").Run(0.5f).Type("Ada").Press(Key.Enter).Type("tanks before")),
+        Of("backup_login", game => game.Open("backupView").Tap("btn_login").Run(0.5f).Type("Ada").Press(Key.Enter)
+            .Type("tanks before")),
         Of("backup", game => game.Open("backupView").Tap("btn_login").LogIn()),
         Of("backup_question", game => game.Open("backupView").Tap("btn_login").LogIn().Tap("backupView/btn_backup")),
         Of("backup_done", game => game.Open("backupView").Tap("btn_login").LogIn().Tap("backupView/btn_backup").Tap("btn1")),

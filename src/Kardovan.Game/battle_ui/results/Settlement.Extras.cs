@@ -9,7 +9,8 @@ public partial class Settlement
         VideoReward.Request(this, adsCallBack);
     }
 
-    public void adsCallBack(bool success, string network) => VideoReward.Settle(this, adsCallBack, success, VideoReward.Dwindling, ShowExtras);
+    public void adsCallBack(bool success, string network) =>
+        VideoReward.Settle(this, adsCallBack, success, VideoReward.Dwindling, ShowExtras);
 
     public void keyToFacebookWeb()
     {

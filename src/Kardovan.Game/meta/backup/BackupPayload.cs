@@ -28,7 +28,8 @@ sealed record BackupPayload(byte[] Save, List<(string Key, string Value)> Prefer
             if (length <= 0 || length > bytes.Length)
                 return false;
             byte[] save = reader.ReadBytes((int)length);
-            var entries = reader.ReadString().Split(';', StringSplitOptions.RemoveEmptyEntries).Select(entry => entry.Split(',')).ToList();
+            var entries = reader.ReadString().Split(';', StringSplitOptions.RemoveEmptyEntries)
+                .Select(entry => entry.Split(',')).ToList();
             if (reader.BaseStream.Position != bytes.Length || entries.Exists(entry => entry.Length != 2))
                 return false;
             payload = new BackupPayload(save, entries.ConvertAll(entry => (entry[0], entry[1])));

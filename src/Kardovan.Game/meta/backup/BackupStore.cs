@@ -20,12 +20,13 @@ sealed class BackupStore(string folder)
     public const string UploadPath = "/qvlWeb/servlet/UploadFile", DownloadPath = "/qvlWeb/servlet/DownLoadUpFile";
     public const int LargestBody = 1 << 20;
 
-    static readonly string[] AccountParameters = ["platom", "accountType", "accountid", "game"];
+    static readonly string[] DownloadParameters = ["platom", "accountType", "accountid", "game"];
+    static readonly string[] UploadParameters = [.. DownloadParameters, "md5"];
 
     public static BackupAnswer Oversize => new(BackupAnswer.TooLarge, "The body is larger than 1 MB.");
 
     // "md5" has to be there, but is not compared with anything: it is sent unencoded, so each "+" arrives as a blank.
-    public BackupAnswer Upload(IReadOnlyDictionary<string, string> query, byte[] payload) => Answer(query, [.. AccountParameters, "md5"], file =>
+    public BackupAnswer Upload(Dictionary<string, string> query, byte[] payload) => Answer(query, UploadParameters, file =>
     {
         if (payload.Length > LargestBody)
             return Oversize;
@@ -35,19 +36,23 @@ sealed class BackupStore(string folder)
         return new(BackupAnswer.Ok, "success");
     });
 
-    public BackupAnswer Download(IReadOnlyDictionary<string, string> query) => Answer(query, AccountParameters, file =>
-        File.Exists(file) ? new(BackupAnswer.Ok, File.ReadAllBytes(file)) : new(BackupAnswer.NotFound, "There is no backup for this account."));
+    public BackupAnswer Download(Dictionary<string, string> query) => Answer(query, DownloadParameters, file =>
+        File.Exists(file)
+            ? new(BackupAnswer.Ok, File.ReadAllBytes(file))
+            : new(BackupAnswer.NotFound, "There is no backup for this account."));
 
-    BackupAnswer Answer(IReadOnlyDictionary<string, string> query, string[] required, Func<string, BackupAnswer> withFile)
+    BackupAnswer Answer(Dictionary<string, string> query, string[] required, Func<string, BackupAnswer> withFile)
     {
         if (Array.Find(required, name => string.IsNullOrEmpty(query.GetValueOrDefault(name))) is { } missing)
             return new(BackupAnswer.BadRequest, $"The parameter {missing} is missing.");
 
         // The file is named by a digest, so that no text of a request becomes a path and the folder gives no account away.
-        string account = string.Concat(new[] { "game", "accountType", "accountid" }.Select(name => $"{query[name].Length}:{query[name]}"));
+        string account = string.Concat(
+            new[] { "game", "accountType", "accountid" }.Select(name => $"{query[name].Length}:{query[name]}"));
         try
         {
-            return withFile(Path.Combine(folder, Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(account))) + ".dat"));
+            return withFile(Path.Combine(folder,
+                Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(account))) + ".dat"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -2,7 +2,9 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-/// <summary>Sends the save to the backup server and brings it back. Without a server, a store in the data folder answers.</summary>
+/// <summary>
+/// Sends the save to the backup server and brings it back. Without a server, a store in the data folder answers.
+/// </summary>
 static class CloudBackup
 {
     public const string ServerSetting = "KARDOVAN_BACKUP_URL", ApplicationId = "org.kardovan.game";

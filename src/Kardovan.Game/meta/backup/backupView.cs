@@ -25,7 +25,8 @@ public class backupView : BaseDialog
     public void keyBackUp()
     {
         AudioManager.Click();
-        var question = ncpPanel.Ask("Only one record can exist at the same time!It will overwrite the previous record! Enforcement or not?",
+        var question = ncpPanel.Ask(
+            "Only one record can exist at the same time!It will overwrite the previous record! Enforcement or not?",
             (Ui.Text("Yes", de: "Ja"), BackUp), (Ui.Text("No", de: "Nein"), null));
         question.m_panel.Clicked = question.Owner.Destroy;
     }
@@ -74,7 +75,8 @@ public class backupView : BaseDialog
             ? Ui.Text("Log in to keep a copy of your progress, or to fetch the copy that you made before.",
                 de: "Melden Sie sich an, um Ihren Spielstand zu sichern oder eine frühere Sicherung zu holen.")
             : restore
-                ? Ui.Text("Restoring replaces the progress on this computer. It is offered only until your first backup or restore here.",
+                ? Ui.Text("Restoring replaces the progress on this computer. "
+                        + "It is offered only until your first backup or restore here.",
                     de: "Wiederherstellen ersetzt den Spielstand auf diesem Computer. "
                         + "Es ist nur bis zur ersten Sicherung oder Wiederherstellung hier möglich.")
                 : backup
@@ -147,9 +149,12 @@ public class backupView : BaseDialog
                 BattleKit.Section("destination", Ui.Text("Backups go to", de: "Ziel der Sicherung"),
                     Ui.Heading("place", place, 22).Aligned(Align.Left).Stretch(12, 26, 12, 6)).Box(166, 62, 472, 72),
                 view.advice = Ui.Label("advice", size: 18).Box(180, 142, 444, 120),
-                view.m_btnlogin = Choice("btn_login", "general", Ui.Text("Log in", de: "Anmelden"), view.keyLogin, Theme.PrimaryButton),
-                view.m_btnbackup = Choice("btn_backup", "upload", Ui.Text("Back up", de: "Sichern"), view.keyBackUp, Theme.PrimaryButton),
-                view.m_btndownload = Choice("btn_download", "download", Ui.Text("Restore", de: "Wiederherstellen"), view.keyDownload)));
+                view.m_btnlogin = Choice("btn_login", "general", Ui.Text("Log in", de: "Anmelden"), view.keyLogin,
+                    Theme.PrimaryButton),
+                view.m_btnbackup = Choice("btn_backup", "upload", Ui.Text("Back up", de: "Sichern"), view.keyBackUp,
+                    Theme.PrimaryButton),
+                view.m_btndownload = Choice("btn_download", "download", Ui.Text("Restore", de: "Wiederherstellen"),
+                    view.keyDownload)));
 
         static Button Choice(string name, string icon, string text, Action clicked, string skin = Theme.Button) =>
             BattleKit.Action(name, icon, text, clicked, skin).Sized(210, 48).Pin(Align.Bottom, MiddleX, 26)

@@ -27,7 +27,8 @@ static class Shop
         || (row is { Money: <= 0, Xunzhang: <= 0 } && !row.UnlocksUnit() && !row.IsTroopPack()
             && PlayerData.m_Generals.ContainsKey(row.General));
 
-    public static bool IsAffordable(this shopData row) => (row.CostsMoney() ? PlayerData.Money : PlayerData.xuanzhang) >= row.Price;
+    public static bool IsAffordable(this shopData row) =>
+        (row.CostsMoney() ? PlayerData.Money : PlayerData.xuanzhang) >= row.Price;
 
     public static string Shortage(this shopData row) => row.CostsMoney()
         ? Global.TranslateToast("need more money", "Es wird mehr Geld benötigt")

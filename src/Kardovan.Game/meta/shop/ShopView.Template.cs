@@ -73,7 +73,9 @@ public partial class ShopView
             : row.IsForSale() ? Ui.Text("In your service", de: "In Ihren Diensten") : Ui.Text("Active", de: "Aktiv"), 16)
         .Tinted(Theme.Good).Stretch(4, 2, 4, 2)).Owner;
 
-    /// <summary>What a row holds, in one line: its amount, its unit's figures, its troop's units or its general's best arms.</summary>
+    /// <summary>
+    /// What a row holds, in one line: its amount, its unit's figures, its troop's units or its general's abilities.
+    /// </summary>
     static StackLayout? Goods(shopData row)
     {
         if (row.Money > 0 || row.Xunzhang > 0)
@@ -84,11 +86,13 @@ public partial class ShopView
         if (TroopPack.Of(row.idx) is { } pack)
             return Ui.Row("goods", 8, pack.Units.Select(unit => Ui.Image("unit", unit.mIcon).Sized(62, 46)));
         if (row.General >= 0)
-            return Figures(ClassNames.All.Zip(GameData.mGeneralDatas[row.General].m_Ability, (arm, stars) => (arm.Icon, $"{stars}")));
+            return Figures(ClassNames.All.Zip(GameData.mGeneralDatas[row.General].m_Ability,
+                (arm, stars) => (arm.Icon, $"{stars}")));
         if (row.idx == Shop.VipRow)
             return Figures([("money", $"{Global.m_VipMoney}"), ("medal", $"{Global.m_VipMedal}")]);
         return GameData.mPiecesData.Values.Where(unit => unit.m_unlockShopidx == row.idx)
-            .Select(unit => Figures([("health", unit.mHp.Figure()), ("attack", unit.mDamage.Figure()), ("defence", unit.mDefense.Figure())]))
+            .Select(unit => Figures(
+                [("health", unit.mHp.Figure()), ("attack", unit.mDamage.Figure()), ("defence", unit.mDefense.Figure())]))
             .FirstOrDefault();
     }
 

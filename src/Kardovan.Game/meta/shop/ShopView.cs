@@ -101,12 +101,14 @@ public partial class ShopView : BaseUI
         else if (spd.UnlocksUnit())
         {
             Prompts.Reward("You have purchased this unit.Now you can produce it in town when you play mission and battles.",
-                de: "Sie haben diese Einheit gekauft. Jetzt können Sie diese Einheit in der Levelkampagne bauen und produzieren");
+                de: "Sie haben diese Einheit gekauft. "
+                    + "Jetzt können Sie diese Einheit in der Levelkampagne bauen und produzieren");
         }
         else
         {
             ncpPanel.Ask(Global.TranslateToast("You have purchased this.Now you can command this troop.",
-                    "Sie haben diese Truppe schon gekauft. Jetzt können Sie diese Truppe befehligen. Gehen Sie, um zu überprüfen?"),
+                    "Sie haben diese Truppe schon gekauft. Jetzt können Sie diese Truppe befehligen. "
+                        + "Gehen Sie, um zu überprüfen?"),
                 (Ui.Text("To my troops", de: "Zu den Truppen"), () => ToHeadquarters(uiParam.ForPage(HeadQuarters.TroopPage))),
                 (Ui.Text("Later", de: "Später"), AudioManager.Click));
         }
@@ -134,7 +136,8 @@ public partial class ShopView : BaseUI
     }
 
     static List<shopData> RowsOf(int page) =>
-        [.. GameData.m_shopDatas.Values.Where(row => row.m_pageIdx == page && (row.IsForSale() || row.idx == Shop.VipRow) && IsListed(row))];
+        [.. GameData.m_shopDatas.Values.Where(row => row.m_pageIdx == page && (row.IsForSale() || row.idx == Shop.VipRow)
+            && IsListed(row))];
 
     // The two troops that the star gifts bring are never listed.
     static bool IsListed(shopData row) => (row.m_pageIdx, Campaign.Current.IsAllies, row.idx) switch

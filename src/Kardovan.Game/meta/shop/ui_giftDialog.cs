@@ -93,7 +93,8 @@ public class ui_giftDialog : BaseDialog
     // A battle cannot be left for the shop, so the pack of medals that would make up the difference is brought here.
     void OfferMedals()
     {
-        var packs = GameData.m_shopDatas.Values.Where(row => row.Xunzhang > 0 && row.CostsMoney()).OrderBy(row => row.Xunzhang).ToList();
+        var packs = GameData.m_shopDatas.Values.Where(row => row.Xunzhang > 0 && row.CostsMoney()).OrderBy(row => row.Xunzhang)
+            .ToList();
         int missing = m_shopdata.Price - PlayerData.xuanzhang;
         if (packs.Count > 0)
             Offer(packs.FirstOrDefault(row => row.Xunzhang >= missing, packs[^1]).idx);

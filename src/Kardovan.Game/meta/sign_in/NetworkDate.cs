@@ -1,6 +1,8 @@
 using System.Globalization;
 
-/// <summary>Stands in for a time server: sends the computer's date as the menu scene starts, and again when the day changes.</summary>
+/// <summary>
+/// Stands in for a time server: sends the computer's date as the menu scene starts, and again when the day changes.
+/// </summary>
 sealed class NetworkDate : Component
 {
     DateTime sent;

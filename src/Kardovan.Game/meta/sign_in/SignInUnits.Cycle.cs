@@ -12,10 +12,14 @@ public partial class SignInUnits
 
     static readonly (string Kind, int Amount, int Picture)[] Cycle =
     [
-        (Money, 1500, 1), (Medals, 5, 4), (Medals, 10, 5), (Money, 2000, 1), (Money, 4000, 1), (Money, 5000, 2), (Medals, 12, 4),
-        (Money, 2000, 1), (Money, 4000, 1), (Medals, 12, 4), (Money, 5000, 2), (Medals, 15, 4), (Money, 7000, 2), (Medals, 18, 5),
-        (Money, 4000, 2), (Money, 5000, 2), (Medals, 12, 4), (Money, 7000, 3), (Medals, 18, 5), (Money, 9000, 3), (Medals, 20, 6),
-        (Money, 7000, 3), (Money, 9000, 3), (Medals, 18, 5), (Money, 10000, 3), (Medals, 20, 6), (Money, 13000, 3), (Medals, 25, 6),
+        (Money, 1500, 1), (Medals, 5, 4), (Medals, 10, 5), (Money, 2000, 1),
+        (Money, 4000, 1), (Money, 5000, 2), (Medals, 12, 4),
+        (Money, 2000, 1), (Money, 4000, 1), (Medals, 12, 4), (Money, 5000, 2),
+        (Medals, 15, 4), (Money, 7000, 2), (Medals, 18, 5),
+        (Money, 4000, 2), (Money, 5000, 2), (Medals, 12, 4), (Money, 7000, 3),
+        (Medals, 18, 5), (Money, 9000, 3), (Medals, 20, 6),
+        (Money, 7000, 3), (Money, 9000, 3), (Medals, 18, 5), (Money, 10000, 3),
+        (Medals, 20, 6), (Money, 13000, 3), (Medals, 25, 6),
     ];
 
     /// <summary>The VIP's gift is due and has not been paid yet.</summary>
@@ -58,8 +62,8 @@ public partial class SignInUnits
         PlayerData.xuanzhang += Global.m_VipMedal;
         PlayerData.saveToFile();
         Prompts.Reward($"VIP member daily login reward got:Money X{Global.m_VipMoney} Medal X{Global.m_VipMedal}",
-            de: "Wenn Sie eine wöchentliche Kartenmitgliedschaft erhalten und sich täglich anmelden, erhalten Sie die folgenden "
-                + $"Belohnungen: Geld X {Global.m_VipMoney}, Medaille X{Global.m_VipMedal}");
+            de: "Wenn Sie eine wöchentliche Kartenmitgliedschaft erhalten und sich täglich anmelden, erhalten Sie die "
+                + $"folgenden Belohnungen: Geld X {Global.m_VipMoney}, Medaille X{Global.m_VipMedal}");
     }
 
     /// <summary>Claims the next day, if it is due by that network date.</summary>
@@ -101,5 +105,6 @@ public partial class SignInUnits
         PlayerData.saveToFile();
     }
 
-    static bool AgreesWithClock(string networkDate) => NetworkDate.Parse(networkDate) is { } date && (Clock.Now - date).Duration() <= OneDay;
+    static bool AgreesWithClock(string networkDate) =>
+        NetworkDate.Parse(networkDate) is { } date && (Clock.Now - date).Duration() <= OneDay;
 }

@@ -115,7 +115,8 @@ public partial class SignInUnits : SlidingDialog
             Ui.Image("Image", Theme.Inset).Dock(Align.Top, 24, gap: 5, margin: 5),
             Ui.Heading("Text", Ui.Text("Day ", de: "Tag ") + (day + 1), 16).Tinted(Theme.Brass).Dock(Align.Top, 24, gap: 5),
             Ui.Image("icon1", reward.m_icons[0]).Sized(68, 68).At(0, -1),
-            Ui.Heading("txt_num1", general ? GameData.mGeneralDatas[reward.GetCount(0)].m_name : "x" + reward.GetCount(0), general ? 14 : 19)
+            Ui.Heading("txt_num1", general ? GameData.mGeneralDatas[reward.GetCount(0)].m_name : "x" + reward.GetCount(0),
+                general ? 14 : 19)
                 .Outlined().Dock(Align.Bottom, 26, gap: 4, margin: 4),
             got ? Ui.Box("got", Theme.Shade.WithAlpha(0.5f)).Stretch(3).With(Ui.Icon("tick", "check", 48)) : null)
             .Sized(CellWidth, CellHeight).Owner;
@@ -128,7 +129,8 @@ public partial class SignInUnits : SlidingDialog
         return view.m_canvas = Ui.Canvas("ui_daily", view,
             Ui.Shade(),
             view.m_root = Ui.Dialog("bg", Ui.Text("Daily sign-in", de: "Tägliche Anmeldung"), 866, 494, close: null,
-                Ui.Image("days", Theme.Inset, Ui.Scroll("list", ScrollAxes.Vertical, view.m_Content).Stretch(4)).Box(22, 58, 822, 348),
+                Ui.Image("days", Theme.Inset, Ui.Scroll("list", ScrollAxes.Vertical, view.m_Content).Stretch(4))
+                    .Box(22, 58, 822, 348),
                 Ui.Group("selected", Array.ConvertAll([Align.Top, Align.Bottom, Align.Left, Align.Right],
                     side => Ui.Box("edge", Theme.Gold).Dock(side, 4))).Hidden(),
                 Ui.Icon("vip", "vip", 48).Box(30, 416, 48, 48),

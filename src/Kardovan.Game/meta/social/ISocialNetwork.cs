@@ -16,7 +16,9 @@ public interface ISocialNetwork
     void ShareLink(string url, string title, string description, Action<SocialResult> done);
 }
 
-/// <summary>How a login or a share ended. It went well when it has a raw result and neither an error nor a cancellation.</summary>
+/// <summary>
+/// How a login or a share ended. It went well when it has a raw result and neither an error nor a cancellation.
+/// </summary>
 public sealed class SocialResult
 {
     public string RawResult { get; init; } = "";

@@ -14,9 +14,12 @@ sealed class LoginDialog : BaseDialog
     Label note = null!;
     bool isWorking;
 
-    /// <summary>The same two give the same id on every computer. Changing any of this locks players out of their backups.</summary>
+    /// <summary>
+    /// The same two give the same id on every computer. Changing any of this locks players out of their backups.
+    /// </summary>
     public static string UserId(string name, string passphrase) => Convert.ToHexStringLower(Rfc2898DeriveBytes.Pbkdf2(
-        passphrase, Encoding.UTF8.GetBytes("kardovan:" + name.Trim().ToLowerInvariant()), Rounds, HashAlgorithmName.SHA256, IdBytes));
+        passphrase, Encoding.UTF8.GetBytes("kardovan:" + name.Trim().ToLowerInvariant()), Rounds, HashAlgorithmName.SHA256,
+            IdBytes));
 
     protected override void Start()
     {
@@ -53,6 +56,12 @@ sealed class LoginDialog : BaseDialog
         Finish(id.Result);
     }
 
+    void Cancel()
+    {
+        AudioManager.Click();
+        Finish(null);
+    }
+
     void Finish(string? id) => CloseWith(() => panel.PopOut(), () => Finished?.Invoke(id));
 
     [Template("Prefabs/loginDialog")]
@@ -62,7 +71,7 @@ sealed class LoginDialog : BaseDialog
         (view.name.Submitted, view.passphrase.Submitted, view.passphrase.IsSecret) = (view.passphrase.Focus, view.Submit, true);
         return Ui.Canvas("loginDialog", view,
             Ui.Shade(),
-            view.panel = Ui.Dialog("bg", Ui.Text("Log in", de: "Anmelden"), 540, 392, AudioManager.Click + (Action)(() => view.Finish(null)),
+            view.panel = Ui.Dialog("bg", Ui.Text("Log in", de: "Anmelden"), 540, 392, view.Cancel,
                 Ui.Image("form", Theme.Inset,
                     Ui.Icon("name_icon", "general", 40).Box(16, 36, 40, 40),
                     BattleKit.Caption("Name").Box(68, 10, 400, 22),
@@ -71,10 +80,12 @@ sealed class LoginDialog : BaseDialog
                     BattleKit.Caption("Passphrase").Box(68, 86, 400, 22),
                     view.passphrase.Box(66, 110, 410, 44)).Box(22, 62, 496, 172),
                 view.note = Ui.Label("note", Ui.Text(
-                    "There is nothing to register: the two together are the key to your backup. Remember them, as nobody can reset them.",
+                    "There is nothing to register: the two together are the key to your backup. "
+                        + "Remember them, as nobody can reset them.",
                     de: "Es gibt keine Registrierung: Beides zusammen ist der Schlüssel zu Ihrer Sicherung. "
                         + "Merken Sie es sich gut, denn niemand kann es zurücksetzen."))
                     .Tinted(Theme.Muted).Box(32, 240, 476, 72),
-                Ui.Button("btn_login", Ui.Text("Log in", de: "Anmelden"), view.Submit, Theme.PrimaryButton).Pin(Align.Bottom, 0, 26)));
+                Ui.Button("btn_login", Ui.Text("Log in", de: "Anmelden"), view.Submit, Theme.PrimaryButton)
+                    .Pin(Align.Bottom, 0, 26)));
     }
 }

@@ -14,7 +14,8 @@ static class WebPages
     {
         if (App.OpenUrl(address))
             return true;
-        MsgDialog.Tell(Ui.Text("No web address has been set for this page.", de: "Für diese Seite ist keine Internetadresse eingerichtet."));
+        MsgDialog.Tell(Ui.Text("No web address has been set for this page.",
+            de: "Für diese Seite ist keine Internetadresse eingerichtet."));
         return false;
     }
 

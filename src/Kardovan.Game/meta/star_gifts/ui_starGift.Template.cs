@@ -18,7 +18,8 @@ public partial class ui_starGift
                 Ui.Bar("img_progress", Theme.Gold, out _).Box(218, 88, 548, 18),
                 Ui.Title("txt_star", size: 28).Box(774, 64, 112, 46),
                 Ui.Image("lists", Theme.Inset).Box(22, ListTop - 8, ListWidth + 16, 358),
-                view.m_topPanel = List("topScroll", view.m_topSl, bar: false).Box(30, ListTop, ListWidth, ItemHeight + MilestoneHeight),
+                view.m_topPanel = List("topScroll", view.m_topSl, bar: false)
+                    .Box(30, ListTop, ListWidth, ItemHeight + MilestoneHeight),
                 view.m_bottomPanel = List("bottomScroll", view.m_bottomSl, bar: true)
                     .Box(30, ListTop + ItemHeight + MilestoneHeight, ListWidth, ItemHeight + 18),
                 view.m_rightPanel = Ui.Group("img_right",
@@ -66,7 +67,8 @@ public partial class ui_starGift
     static Image Total(string name, string caption, string icon) => Ui.Image("total", Theme.Card,
         Ui.Title("caption", caption, 20).Dock(Align.Top, 30, gap: 10, margin: 8),
         Ui.Icon("icon", icon, 60).At(0, 14),
-        Ui.Label("worth", Ui.Text("worth in all", de: "Gesamtwert"), Theme.SmallSize).Tinted(Theme.Muted).Dock(Align.Bottom, 20, gap: 42),
+        Ui.Label("worth", Ui.Text("worth in all", de: "Gesamtwert"), Theme.SmallSize).Tinted(Theme.Muted)
+            .Dock(Align.Bottom, 20, gap: 42),
         Ui.Row("amount", 4, Ui.Icon("medal", "medal"), Ui.Heading(name, size: 22).Auto(AutoSize.Width)).Pin(Align.Bottom, 0, 12));
 
     static SceneObject GeneralPreview() => Ui.Group("generalPanel",
@@ -86,7 +88,8 @@ public partial class ui_starGift
                 Bonus("atk_bg", "attack", Ui.Text("Attack", de: "Angriff")),
                 Bonus("def_bg", "defence", Ui.Text("Defence", de: "Abwehr"))).At(0, -12)).Box(384, 62, 234, 264)).Stretch();
 
-    static Image Stage(params EngineObject[] parts) => Ui.Image("stage", Theme.Inset, BattleKit.Showcase().Stretch(3)).With(parts);
+    static Image Stage(params EngineObject[] parts) =>
+        Ui.Image("stage", Theme.Inset, BattleKit.Showcase().Stretch(3)).With(parts);
 
     static Image Bonus(string name, string icon, string caption) => Ui.Image(name, Theme.Card,
         Ui.Icon("icon", icon, 34).Pin(Align.Left, 12),

@@ -144,7 +144,8 @@ public partial class ui_starGift : BaseDialog
         scrolled = m_bottomPanel.Scroll;
     }
 
-    static ref int Claimed(bool isFree) => ref isFree ? ref Campaign.Current.FreeGiftsClaimed : ref Campaign.Current.PassGiftsClaimed;
+    static ref int Claimed(bool isFree) =>
+        ref isFree ? ref Campaign.Current.FreeGiftsClaimed : ref Campaign.Current.PassGiftsClaimed;
 
     void ShowItem(SceneObject item, int idx, bool isFree)
     {

@@ -93,7 +93,8 @@ public partial class DailyTaskDialog : BaseDialog
 
     public void keyADs() => VideoReward.Request(this, adsCallBack);
 
-    public void adsCallBack(bool success, string network) => VideoReward.Settle(this, adsCallBack, success, VideoReward.Medals, ShowChange);
+    public void adsCallBack(bool success, string network) =>
+        VideoReward.Settle(this, adsCallBack, success, VideoReward.Medals, ShowChange);
 
     public void keyExit()
     {

@@ -81,7 +81,8 @@ sealed class Newsreel : BaseUI
                 Perforation().Anchor(Align.Right, -22)),
             Ui.Label("tip", LoadingView.RandomTip(), 20).Sized(FilmWidth + 88, 58).At(0, -196),
             Ui.Bar("progress", Theme.Brass, out view.progress).Sized(FilmWidth - 80, 12).At(-84, -242),
-            view.countdown = Ui.Heading("countdown", size: 17).Tinted(Theme.Muted).Aligned(Align.Right).Sized(160, 26).At(324, -242),
+            view.countdown = Ui.Heading("countdown", size: 17).Tinted(Theme.Muted).Aligned(Align.Right).Sized(160, 26)
+                .At(324, -242),
             Ui.IconButton("btn_close", "close", () => view.Finish(watched: false), 44).Pin(Align.TopRight, -12, -12));
 
         static StackLayout Perforation() =>

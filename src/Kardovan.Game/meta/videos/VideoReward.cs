@@ -1,4 +1,6 @@
-/// <summary>Medals for watching a video. The map, the victory screen and the daily tasks share one cooldown and allowance.</summary>
+/// <summary>
+/// Medals for watching a video. The map, the victory screen and the daily tasks share one cooldown and allowance.
+/// </summary>
 static class VideoReward
 {
     public const int Medals = 5;
@@ -49,5 +51,6 @@ static class VideoReward
         redraw();
     }
 
-    static void Refuse(Component view, string english, string de) => MsgDialog.Tell(Global.TranslateToast(english, de), parent: view.Owner);
+    static void Refuse(Component view, string english, string de) =>
+        MsgDialog.Tell(Global.TranslateToast(english, de), parent: view.Owner);
 }
