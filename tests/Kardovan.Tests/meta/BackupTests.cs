@@ -26,14 +26,15 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
         Reload();
         OpenBackup(passphrase: "somebody else").Tap("btn_download");
         AwaitToast("download failed.");
-        Reload();
-        Assert.Null(OpenBackup().Find("btn_backup"));
+        game.Restart(game.Options with { Scene = UIManager.MenuScene }).OpenMenu().Tap("btn_backup").Tap("btn_login").LogIn();
+        Assert.Null(game.Find("backupView/btn_backup"));
         game.Tap("btn_download");
         AwaitToast("restored");
-        Assert.True(game.Find("btn_backup") && !game.Find("btn_download"));
+        Assert.True(game.Find("backupView/btn_backup") && !game.Find("btn_download"));
         Assert.Equal((4711, 12, true, false),
             (PlayerData.Money, PlayerData.m_curOpenLevel, PlayerData.m_hasRate, PlayerData.m_hasFacebook));
-        Reload();
+        Assert.True(game.Tap("btn_close").Run(1).Shows("32 / "));
+        game.Restart();
         Assert.Equal((4711, 32), (PlayerData.Money, PlayerData.getAllStarNum(Camp.Allies)));
     }
 

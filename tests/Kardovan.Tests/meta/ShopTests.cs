@@ -43,8 +43,10 @@ public class ShopTests : RewardTest
         var purse = Purse;
         Reload();
         Assert.Equal((purse, 3), (Purse, Campaign.Of(camp).TroopSlots));
-        Assert.Equal(camp == Camp.Axis ? [("Wiking", 11, 67), ("Das Reich", 12, 70)] : [("Hell on wheels", 15, 85),
-            ("Eagle Squadron", 16, 88)],
+        Assert.Equal(
+            camp == Camp.Axis
+                ? [("Wiking", 11, 67), ("Das Reich", 12, 70)]
+                : [("Hell on wheels", 15, 85), ("Eagle Squadron", 16, 88)],
             Campaign.Of(camp).Troops.Select(troop => (troop.m_name, troop.m_iconIdx, troop.m_piecesIdx)));
         game.OnMap(camp).OpenShop(0);
         Assert.Empty(Listed.Intersect([Shop.AxisCampaignPack, Shop.AlliesCampaignPack]));

@@ -14,7 +14,13 @@ public partial class MianView
     public void keyBackUp()
     {
         AudioManager.Click();
-        Prefab.Open<backupView>("backupView").exitCallback += ShowButtons;
+        var backup = Prefab.Open<backupView>("backupView");
+        backup.exitCallback += () =>
+        {
+            // The campaigns' cards were made for the progress that has just been replaced.
+            if (backup.HasRestored)
+                UIManager.Main.Visit(ui_view.ui_view_mian);
+        };
     }
 
     void OfferSignIn()

@@ -15,6 +15,8 @@ public class backupView : BaseDialog
     Button m_btnlogin = null!, m_btnbackup = null!, m_btndownload = null!;
     Label advice = null!;
 
+    public bool HasRestored { get; private set; }
+
     public void keyLogin()
     {
         AudioManager.Click();
@@ -57,8 +59,8 @@ public class backupView : BaseDialog
 
     public void downLoadDataCallBack(int state, byte[]? data, string msg)
     {
-        bool restored = state == HttpUtils.Success && data != null && CloudBackup.Unpack(data);
-        Conclude(restored, restored
+        HasRestored = state == HttpUtils.Success && data != null && CloudBackup.Unpack(data);
+        Conclude(HasRestored, HasRestored
             ? Ui.Text("Your progress has been restored.", de: "Ihr Spielstand wurde wiederhergestellt.")
             : Global.TranslateToast("download failed.", "Daten konnten nicht heruntergeladen werden"));
     }

@@ -136,12 +136,12 @@ public partial class ShopView : BaseUI
     }
 
     static List<shopData> RowsOf(int page) =>
-        [.. GameData.m_shopDatas.Values.Where(row => row.m_pageIdx == page && (row.IsForSale() || row.idx == Shop.VipRow)
-            && IsListed(row))];
+        [.. GameData.m_shopDatas.Values.Where(row => row.m_pageIdx == page && IsListed(row))];
 
     // The two troops that the star gifts bring are never listed.
     static bool IsListed(shopData row) => (row.m_pageIdx, Campaign.Current.IsAllies, row.idx) switch
     {
+        (_, _, not Shop.VipRow) when !row.IsForSale() => false,
         (OfferPage, var allies, Shop.AxisCampaignPack) => !allies && !Global.hasBought(row.idx),
         (OfferPage, var allies, Shop.AlliesCampaignPack) => allies && !Global.hasBought(row.idx),
         (OfferPage, var allies, var idx) => allies == idx > LastAxisOffer,

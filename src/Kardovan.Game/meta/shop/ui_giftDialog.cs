@@ -3,6 +3,9 @@ namespace qvl.UI;
 /// <summary>Offers one row of the shop, wherever the player has come across what it holds. It sells at most once.</summary>
 public class ui_giftDialog : BaseDialog
 {
+    const string GermanAxisUnlock =
+        "Diese Einheit wird Ihnen zur Verfügung gestellt. Jetzt können Sie diese Einheit im Spiel produzieren";
+
     public delegate void DialogExit();
 
     public delegate void buySuccess();
@@ -85,7 +88,7 @@ public class ui_giftDialog : BaseDialog
         if (m_shopdata.IsTroopPack())
             ncpPanel.Tell(Shop.TroopNotice);
         else if (m_shopdata.idx is 8 or 9 && App.Language == Language.German)
-            ncpPanel.Tell("Diese Einheit wird Ihnen zur Verfügung gestellt. Jetzt können Sie diese Einheit im Spiel produzieren");
+            ncpPanel.Tell(GermanAxisUnlock);
         else if (m_shopdata.UnlocksUnit())
             ncpPanel.Tell(Shop.UnlockNotice);
     }

@@ -17,9 +17,11 @@ sealed class LoginDialog : BaseDialog
     /// <summary>
     /// The same two give the same id on every computer. Changing any of this locks players out of their backups.
     /// </summary>
-    public static string UserId(string name, string passphrase) => Convert.ToHexStringLower(Rfc2898DeriveBytes.Pbkdf2(
-        passphrase, Encoding.UTF8.GetBytes("kardovan:" + name.Trim().ToLowerInvariant()), Rounds, HashAlgorithmName.SHA256,
-            IdBytes));
+    public static string UserId(string name, string passphrase)
+    {
+        byte[] salt = Encoding.UTF8.GetBytes("kardovan:" + name.Trim().ToLowerInvariant());
+        return Convert.ToHexStringLower(Rfc2898DeriveBytes.Pbkdf2(passphrase, salt, Rounds, HashAlgorithmName.SHA256, IdBytes));
+    }
 
     protected override void Start()
     {

@@ -11,8 +11,13 @@ readonly record struct StarGift(RewardType Kind, int Id, int Amount, string Icon
     public string Caption => Pack != null ? "Troop" : General?.m_name ?? Amount + "Medal";
 
     /// <summary>In medals.</summary>
-    public int Worth => Pack != null ? GameData.m_shopDatas[Id].Price : General?.Price
-        ?? (Kind == RewardType.Medals ? Amount : 0);
+    public int Worth => Kind switch
+    {
+        RewardType.Medals => Amount,
+        RewardType.General => GameData.mGeneralDatas[Id].Price,
+        RewardType.Troop => GameData.m_shopDatas[Id].Price,
+        _ => 0,
+    };
 
     public static StarGift Of(StarGiftFrame row, bool isFree) => isFree
         ? new(row.m_freeType, row.m_freeId, row.m_freeNum, row.m_freeIcon)
