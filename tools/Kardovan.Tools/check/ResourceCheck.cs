@@ -66,7 +66,7 @@ sealed partial class ResourceCheck : ICheck
     [GeneratedRegex(@"(?<![\w/])(texture|skeletons|audio)/[\w/]*", RegexOptions.ECMAScript)]
     private static partial Regex WholePath();
 
-    [GeneratedRegex("""(?<=["},])([A-Za-z_/][\w/]+|/)(?=["{,])""")]
+    [GeneratedRegex("""(?<=["},])([A-Za-z_/][\w/]+|/)(?=["{,])|(?<= ")[a-z](?=")""")]
     private static partial Regex QuotedPiece();
 
     [GeneratedRegex("""(?:playAudio|PlaySound|playMusic)\([^"()]*"(\w+)"\)""")]
