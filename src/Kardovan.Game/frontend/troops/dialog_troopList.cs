@@ -94,6 +94,8 @@ public partial class dialog_troopList : SlidingDialog
         updateCells();
     }
 
+    protected override void Update() => medals.Text = $"{PlayerData.xuanzhang}";
+
     /// <summary>Adds the types of the troop's own special pack.</summary>
     void AddShopTroop()
     {
