@@ -52,7 +52,7 @@ public partial class HeadQuarters
         Action("changeflag", "edit", Ui.Text("Rename", de: "Umbenennen"), keyChangeTroopName).Box(372, 19, 154, 42),
         Ui.Image("stage", Theme.Inset, Showcase().Stretch(4, 4, 4, 104)).Box(22, 72, 268, 288),
         Ui.Heading("unit").Outlined().Box(30, 78, 252, 28),
-        Ui.Image("icon").Box(44, 90, 224, 168),
+        Ui.Image("icon").Box(52, 102, 208, 156),
         Ui.Label("about", size: 14).Tinted(Theme.Muted).Box(30, 256, 252, 52),
         Action("Button", "restart", Ui.Text("Change unit", de: "Einheit wechseln"), keyMaintain).Box(56, 310, 200, 42),
         Ui.Image("Image", Theme.RoundButton, Ui.Title("count", size: 15).Stretch()).Box(238, 303, 28, 28),
