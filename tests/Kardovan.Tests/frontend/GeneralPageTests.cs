@@ -64,7 +64,8 @@ public class GeneralPageTests : HeadquartersTest
     public void A_skill_is_explained_at_the_generals_rank_while_it_is_held()
     {
         int skill = GameData.mGeneralDatas[0].skillidx[0];
-        GameData.m_skillData[skill] = GameData.m_skillData[skill] with { m_describ = "Adds %A%.", m_baseValue = 0.05f, m_valueCoe = 0.01f };
+        GameData.m_skillData[skill] =
+            GameData.m_skillData[skill] with { m_describ = "Adds %A%.", m_baseValue = 0.05f, m_valueCoe = 0.01f };
         PlayerData.AddGeneral(0);
         PlayerData.m_Generals[0].Level = 2;
         var button = Game.OpenView(ui_view.ui_view_general).Tap("general_0").Run(1).Find("btnskill_0")!.ScreenRect.Center;

@@ -9,7 +9,8 @@ public class ResearchTests : HeadquartersTest
     public ResearchTests()
     {
         foreach (var tech in GameData.mTechDatas.Values.ToList())
-            GameData.mTechDatas[tech.m_id] = tech with { m_costCash = Cash, m_costMedal = Medals, m_finishCost = FinishCost, m_time = Seconds };
+            GameData.mTechDatas[tech.m_id] =
+                tech with { m_costCash = Cash, m_costMedal = Medals, m_finishCost = FinishCost, m_time = Seconds };
         (PlayerData.Money, PlayerData.xuanzhang) = (Cash, Medals);
     }
 
@@ -68,5 +69,6 @@ public class ResearchTests : HeadquartersTest
     [InlineData(0.5, "00:00:00")]
     [InlineData(3725, "01:02:05")]
     [InlineData(360_000, "100:00:00")]
-    public void Times_read_as_hours_minutes_and_seconds(double seconds, string text) => Assert.Equal(text, UI_TechView.getTime(seconds));
+    public void Times_read_as_hours_minutes_and_seconds(double seconds, string text) =>
+        Assert.Equal(text, UI_TechView.getTime(seconds));
 }

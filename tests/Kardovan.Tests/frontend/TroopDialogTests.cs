@@ -62,10 +62,12 @@ public class TroopDialogTests : HeadquartersTest
         var listed = Enumerable.Range(0, 5).SelectMany(tab =>
         {
             Game.Tap($"btn_page{tab}");
-            return Cells("ui_dialog_trooplist").Where(name => name != "vacancy").Select(name => GameData.mPiecesData[int.Parse(name[5..])]);
+            return Cells("ui_dialog_trooplist")
+                .Where(name => name != "vacancy").Select(name => GameData.mPiecesData[int.Parse(name[5..])]);
         }).ToList();
         Assert.Equal(special, listed.Where(unit => unit.m_canTroopViewShow != 0).Select(unit => unit.mIdx).Order());
-        Assert.DoesNotContain(listed, unit => unit.m_camp is Camp.Allies or Camp.None || unit.mType == pieces_type.pieces_yunshujian);
+        Assert.DoesNotContain(listed,
+            unit => unit.m_camp is Camp.Allies or Camp.None || unit.mType == pieces_type.pieces_yunshujian);
     }
 
     [Fact]
@@ -90,6 +92,7 @@ public class TroopDialogTests : HeadquartersTest
         Game.TapText("Recovery");
         Assert.Equal([fit.m_idx, selectedTroop.Recovery], reported);
 
-        selectedTroop Open() => Prefab.Open<selectedTroop>("ui_troopSelected_dialog").Also(it => it.m_selectedCallback = reported.Add);
+        selectedTroop Open() => Prefab.Open<selectedTroop>("ui_troopSelected_dialog")
+            .Also(it => it.m_selectedCallback = reported.Add);
     }
 }

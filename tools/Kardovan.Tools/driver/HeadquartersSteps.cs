@@ -50,7 +50,8 @@ static class HeadquartersSteps
             }
             PlayerData.CommitTroop(campaign.Troops.ElementAt(3).m_idx, campaign.Levels.Keys.Max(),
                 game_DiffcultMode.game_DiffcultMode_hard, campaign.Camp);
-            campaign.Researched.AddRange(Enumerable.Range(0, GameData.mTechDatas.Count).Where(id => id % 12 < 5).Select(id => (byte)id));
+            campaign.Researched.AddRange(Enumerable.Range(0, GameData.mTechDatas.Count)
+                .Where(id => id % 12 < 5).Select(id => (byte)id));
             foreach (byte id in new byte[] { 7, 19 })
                 PlayerData.addUnlockingTeach(id, PlayerData.ResearchClock - GameData.mTechDatas[id].m_time * 0.4, campaign.Camp);
         }

@@ -27,7 +27,9 @@ public class UIManager : Component
 
     public SceneObject? mViewObject;
 
-    /// <summary>Where the exits of the views led that were left for a <see cref="Visit"/>, for when the player comes back to them.</summary>
+    /// <summary>
+    /// Where the exits of the views led that were left for a <see cref="Visit"/>, for when the player comes back to them.
+    /// </summary>
     readonly Dictionary<ui_view, ui_view> waysBack = [];
 
     /// <summary>That of the menu scene; other scenes have none.</summary>

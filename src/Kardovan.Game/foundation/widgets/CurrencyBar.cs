@@ -1,4 +1,6 @@
-/// <summary>The player's money and medals, as every menu view shows them. Each counter is a button to its page of the shop.</summary>
+/// <summary>
+/// The player's money and medals, as every menu view shows them. Each counter is a button to its page of the shop.
+/// </summary>
 public sealed class CurrencyBar : Component
 {
     public const int MoneyPage = 2, MedalPage = 3;
@@ -15,7 +17,8 @@ public sealed class CurrencyBar : Component
         var bar = new CurrencyBar { Money = Ui.Heading("Text", size: 18), Medals = Ui.Heading("Text", size: 18) };
         Ui.Group("currency", bar,
             Counter("moneybg", "money", bar.Money, toMoneyShop).Sized(MoneyWidth, Height).Pin(Align.Left),
-            Counter("xunzhangbg", "medal", bar.Medals, toMedalShop).Sized(MedalWidth, Height).Pin(Align.Right)).Sized(Width, Height);
+            Counter("xunzhangbg", "medal", bar.Medals, toMedalShop)
+                .Sized(MedalWidth, Height).Pin(Align.Right)).Sized(Width, Height);
         return bar;
     }
 

@@ -20,7 +20,8 @@ static class GeneralCell
         var cell = Ui.ImageButton($"general_{general.m_idx}", Theme.Card, portrait.Clicked,
             portrait,
             Ui.Image("Image", general.m_flag).Box(138, 10, 30, 30),
-            Ui.Column("strengths", 4, BestAbilities(general).Select(icon => Ui.Icon(icon, icon, 28))).Pin(Align.TopRight, -9, -54),
+            Ui.Column("strengths", 4, BestAbilities(general).Select(icon => Ui.Icon(icon, icon, 28)))
+                .Pin(Align.TopRight, -9, -54),
             Ui.Icon("lock", "lock", 30).Box(12, 122, 30, 30),
             Ui.Image("insignia").Box(9, 117, 38, 38),
             Ui.Image("Image_gift").Box(90, 115, 40, 40).Hidden(),
@@ -56,7 +57,8 @@ static class GeneralCell
                 ? general.m_giftId == PlayerData.AxisStarPass ? "starGift/stargift_btn_axis" : "mission/map_12"
                 : general.m_giftId == PlayerData.AlliesStarPass ? "starGift/stargift_btn_ally" : "mission/map_11");
 
-    public static bool IsStarGift(generalData general) => general.m_giftId is PlayerData.AxisStarPass or PlayerData.AlliesStarPass;
+    public static bool IsStarGift(generalData general) =>
+        general.m_giftId is PlayerData.AxisStarPass or PlayerData.AlliesStarPass;
 
     /// <summary>Completes the last row; an empty grid gets one row.</summary>
     public static void FillUp(SceneObject grid)

@@ -105,7 +105,9 @@ public class HQView : BaseUI
                     de: "In diesem Feldzug dient noch kein General. Werben Sie im Hauptquartier einen an."), 19).Stretch(16))
                     .Sized(440, 96).Pin(Align.Top, 0, -103)),
             MenuFrame.Bar(Ui.Text("HQ: Promotions", de: "Zentrale: Beförderungen"), view.keyExit, [],
-                [view.currency = CurrencyBar.Template(view.toMoneyShop, view.toXzShop), Ui.IconButton("btn_shop", "shop", view.keyShop, 44)]),
-            view.m_General_upgrade = PromotionPanel.Template(view.keyExitUpgrade, view.keyUpgrade, view.keyskillDown, view.keySkillUp));
+                [view.currency = CurrencyBar.Template(view.toMoneyShop, view.toXzShop),
+                    Ui.IconButton("btn_shop", "shop", view.keyShop, 44)]),
+            view.m_General_upgrade =
+                PromotionPanel.Template(view.keyExitUpgrade, view.keyUpgrade, view.keyskillDown, view.keySkillUp));
     }
 }

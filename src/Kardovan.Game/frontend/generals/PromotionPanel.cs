@@ -19,7 +19,8 @@ public sealed class PromotionPanel : GeneralPanel
                 Ui.Title("Text_junxian2", size: 16).Aligned(Align.Left).Sized(122, 48).Pin(Align.Left, 268),
                 Ui.Icon("Image", "money", 28).Pin(Align.Left, 396),
                 Ui.Heading("Text").Aligned(Align.Left).Sized(84, 30).Pin(Align.Left, 428),
-                Ui.Button("Button", Ui.Text("Promote", de: "Befördern"), upgrade, Theme.PrimaryButton).Sized(150, 48).Pin(Align.Right, -10),
+                Ui.Button("Button", Ui.Text("Promote", de: "Befördern"), upgrade, Theme.PrimaryButton)
+                    .Sized(150, 48).Pin(Align.Right, -10),
                 Ui.Title("highest", Ui.Text("The highest rank has been reached.", de: "Der höchste Dienstgrad ist erreicht."), 18)
                     .Stretch(190, 0, 16, 0).Aligned(Align.Right)).Stretch());
         card.Child("iconbg").With(Ui.Skeleton("anima", "skeletons/effects/levelup").At(0, 60).Hidden());

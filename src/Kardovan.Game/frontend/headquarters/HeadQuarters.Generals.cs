@@ -84,7 +84,9 @@ public partial class HeadQuarters
                 de: $"Werben Sie diesen General für Medaillen an. Sie haben {PlayerData.xuanzhang}.")
             : isStarGift ? Ui.Text("This general is one of the star gifts.", de: "Dieser General ist eines der Sternengeschenke.")
             : Ui.Text("This general comes with a gift pack.", de: "Dieser General gehört zu einem Geschenkpaket."));
-        button.SetText("Text", general.m_giftId < 0 ? general.Price : isStarGift ? "Buy" : Ui.Text("To the pack", de: "Zum Paket"));
+        button.SetText("Text", general.m_giftId < 0 ? general.Price
+            : isStarGift ? "Buy"
+            : Ui.Text("To the pack", de: "Zum Paket"));
         button.Child("Image").Active = !isStarGift;
         if (PlayerData.m_Generals.Count == 0)
             Guide(button);
@@ -162,7 +164,8 @@ public partial class HeadQuarters
         {
             list.Clear();
             list.AddRange(GameData.mGeneralDatas.Values.Where(general =>
-                (general.m_camp == camp || general.m_camp == Camp.Both) && (Owns(general) || !UnlistedGenerals.Contains(general.m_idx))));
+                (general.m_camp == camp || general.m_camp == Camp.Both)
+                    && (Owns(general) || !UnlistedGenerals.Contains(general.m_idx))));
         }
     }
 

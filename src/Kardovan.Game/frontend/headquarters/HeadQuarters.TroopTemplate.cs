@@ -10,7 +10,8 @@ public partial class HeadQuarters
     Button m_btnAsix = null!, m_btnAllines = null!, m_btnPriceUpgrade = null!;
 
     SceneObject TroopPageTemplate() => MenuFrame.Page("troops",
-        Ui.Row("camps", 4, m_btnAsix = MenuFrame.CampTab(Camp.Axis, keyCamp), m_btnAllines = MenuFrame.CampTab(Camp.Allies, keyCamp))
+        Ui.Row("camps", 4, m_btnAsix = MenuFrame.CampTab(Camp.Axis, keyCamp),
+            m_btnAllines = MenuFrame.CampTab(Camp.Allies, keyCamp))
             .Pin(Align.TopLeft),
         Ui.Scroll("list", ScrollAxes.Vertical, m_TroopRoot = Ui.Column("Content", 5).Owner)
             .Stretch(0, 46, MenuFrame.PageWidth - ListWidth - 10, 0),
@@ -48,7 +49,8 @@ public partial class HeadQuarters
         Ui.Label("caption", text, 18).Tinted(Theme.Muted).Aligned(Align.Left).Stretch(86, 0, 90, 0)).Stretch();
 
     Image AttributeTemplate() => Ui.Panel("attr_bg", Theme.Panel,
-        Ui.Image("flag", null, TroopLooks.NameLabel("Text", 26).Tinted(Theme.Gold).Sized(280, 40).Pin(Align.Left, 62)).Box(22, 14, 52, 52),
+        Ui.Image("flag", null, TroopLooks.NameLabel("Text", 26).Tinted(Theme.Gold).Sized(280, 40).Pin(Align.Left, 62))
+            .Box(22, 14, 52, 52),
         Action("changeflag", "edit", Ui.Text("Rename", de: "Umbenennen"), keyChangeTroopName).Box(372, 19, 154, 42),
         Ui.Image("stage", Theme.Inset, Showcase().Stretch(4, 4, 4, 104)).Box(22, 72, 268, 288),
         Ui.Heading("unit").Outlined().Box(30, 78, 252, 28),
@@ -58,7 +60,8 @@ public partial class HeadQuarters
         Ui.Image("Image", Theme.RoundButton, Ui.Title("count", size: 15).Stretch()).Box(238, 303, 28, 28),
         Section("level", Ui.Text("Level", de: "Stufe"),
             Ui.Title("Text_lv", size: 28).Aligned(Align.Right).Box(110, 4, 106, 40),
-            Ui.Row("pips", 3, Enumerable.Range(0, TopLevel + 1).Select(_ => Ui.Image("pip", Theme.Fill).Sized(17.5f, 12))).Pin(Align.Top, 0, -48),
+            Ui.Row("pips", 3, Enumerable.Range(0, TopLevel + 1).Select(_ => Ui.Image("pip", Theme.Fill).Sized(17.5f, 12)))
+                .Pin(Align.Top, 0, -48),
             Ui.Column("bonuses", 4,
                 BonusRow("hp_bg", "health", StatNames.Health),
                 BonusRow("atk_bg", "attack", StatNames.Attack),

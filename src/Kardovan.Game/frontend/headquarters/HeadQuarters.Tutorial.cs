@@ -73,7 +73,8 @@ public partial class HeadQuarters
 
     Button SupplyPicture() =>
         Ui.ImageButton("teachImage2", Theme.Panel, keySkipTeach2,
-            Ui.Row("story", 14, Sample(0.3f, Theme.Bad), Arrow(), Ui.Icon("money", "money", 56), Arrow(), Sample(1, Theme.Good)).At(0, 10),
+            Ui.Row("story", 14, Sample(0.3f, Theme.Bad), Arrow(), Ui.Icon("money", "money", 56), Arrow(),
+                Sample(1, Theme.Good)).At(0, 10),
             TapToGoOn())
         .Sized(560, 184).At(0, -140).Hidden();
 
@@ -90,7 +91,8 @@ public partial class HeadQuarters
                 Bonus("defence", troopData.getDefBufferValue(level))).Pin(Align.Bottom, 0, 12))
         .Sized(168, 252);
 
-    static SceneObject Bonus(string icon, float value) => Amount(icon, Ui.Heading("value", BonusText(value)).Tinted(Theme.Good), 90);
+    static SceneObject Bonus(string icon, float value) =>
+        Amount(icon, Ui.Heading("value", BonusText(value)).Tinted(Theme.Good), 90);
 
     static Image Sample(float strength, Color color) =>
         Ui.Image("sample", Theme.Inset,

@@ -126,8 +126,10 @@ public partial class HeadQuarters : BaseUI
             view.m_GeneralView = view.GeneralPageTemplate().Hidden(),
             MenuFrame.Bar(Ui.Text("Headquarters", de: "Hauptquartier"), view.keyExit,
                 [
-                    view.troopTab = BattleKit.IconTab("btn_troop", "troop", Ui.Text("Troops", de: "Truppen"), view.keyTroop).Sized(146, 42),
-                    view.generalTab = BattleKit.IconTab("btn_general", "general", Ui.Text("Generals", de: "Generäle"), view.keyGeneral)
+                    view.troopTab = BattleKit.IconTab("btn_troop", "troop", Ui.Text("Troops", de: "Truppen"), view.keyTroop)
+                        .Sized(146, 42),
+                    view.generalTab = BattleKit.IconTab("btn_general", "general", Ui.Text("Generals", de: "Generäle"),
+                        view.keyGeneral)
                         .Sized(146, 42),
                 ],
                 [

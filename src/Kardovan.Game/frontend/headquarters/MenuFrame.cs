@@ -31,7 +31,8 @@ static class MenuFrame
 
     public static string Emblem(Camp camp) => camp == Camp.Allies ? "texture/flags/usa" : "texture/flags/germany";
 
-    public static string CampName(Camp camp) => camp == Camp.Allies ? Ui.Text("Allies", de: "Alliierte") : Ui.Text("Axis", de: "Achse");
+    public static string CampName(Camp camp) =>
+        camp == Camp.Allies ? Ui.Text("Allies", de: "Alliierte") : Ui.Text("Axis", de: "Achse");
 
     public static Button CampTab(Camp camp, Action<Camp> chosen) =>
         BattleKit.IconTab($"btn_{camp}", "general", CampName(camp), () => chosen(camp)).Sized(182, 40)

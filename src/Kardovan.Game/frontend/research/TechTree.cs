@@ -1,4 +1,6 @@
-/// <summary>One page of research: a technology without a base and all that follow it in the table, laid out from left to right.</summary>
+/// <summary>
+/// One page of research: a technology without a base and all that follow it in the table, laid out from left to right.
+/// </summary>
 sealed class TechTree(List<TechData> techs)
 {
     const string Pictures = "texture/UI/Institute/skill_bg_";
@@ -29,7 +31,8 @@ sealed class TechTree(List<TechData> techs)
         {
             var place = places[tech.m_id];
             var line = Ui.Group("line", Following(tech).SelectMany(next => Connect(places[next.m_id] - place)));
-            page.With(makeCell(tech).With(line).Sized(CellSize.X, CellSize.Y).Pin(Align.Left, place.X, place.Y + (lanes - 1) * Step.Y / 2));
+            page.With(makeCell(tech)
+                .With(line).Sized(CellSize.X, CellSize.Y).Pin(Align.Left, place.X, place.Y + (lanes - 1) * Step.Y / 2));
             line.SiblingIndex = 0;
         }
         return page;

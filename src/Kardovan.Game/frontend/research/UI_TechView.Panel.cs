@@ -4,6 +4,7 @@ using static BattleKit;
 public partial class UI_TechView
 {
     const float PanelDrop = 500, PanelExitSeconds = 0.3f, PanelExitWidths = 0.6f, ButtonOffset = 155;
+    const float DoubleClickSeconds = 0.4f;
 
     /// <summary>The technology in the panel.</summary>
     int mCurTech = -1;
@@ -40,6 +41,9 @@ public partial class UI_TechView
             PlayerData.Money -= tech.m_costCash;
             PlayerData.addUnlockingTeach((byte)mCurTech, PlayerData.ResearchClock, Side);
             SaveAndRedraw();
+
+            // It takes the place of the button just pressed, and a double click must not spend medals.
+            Sheet.Child("QuickFinish").PopIn().Delay(DoubleClickSeconds);
         }
     }
 
@@ -83,7 +87,8 @@ public partial class UI_TechView
         sheet.Child<Image>("icon").Path = tech.m_icon;
         sheet.SetText("desBg/needs", state != TechState.Locked ? ""
             : Ui.Text("Requires: ", de: "Benötigt: ") + GameData.mTechDatas[tech.m_baseId].m_name);
-        sheet.Child<Label>("txtCash").Tinted(PlayerData.Money < tech.m_costCash ? Theme.Bad : Theme.Text).Text = $"{tech.m_costCash}";
+        sheet.Child<Label>("txtCash").Tinted(PlayerData.Money < tech.m_costCash ? Theme.Bad : Theme.Text).Text =
+            $"{tech.m_costCash}";
         sheet.Child<Label>("Medalbg/txtMedal").Tinted(PlayerData.xuanzhang < tech.m_costMedal ? Theme.Bad : Theme.Text)
             .Text = $"{tech.m_costMedal}";
         sheet.SetText("Timebg/txtTime", getTime(tech.m_time));
@@ -103,8 +108,10 @@ public partial class UI_TechView
             Ui.Image("icon").Box(42, 80, 100, 100),
             Ui.Image("desBg", Theme.Inset,
                 Ui.Label("des", size: 20).Stretch(16, 26, 16, 26),
-                Ui.Heading("needs", size: 16).Tinted(Theme.Bad).Dock(Align.Bottom, 24, gap: 6, margin: 12)).Box(166, 64, 388, 132),
-            Ui.Row("costs", 9, Cost("Cashbg", "money", "txtCash"), Cost("Medalbg", "medal", "txtMedal"), Cost("Timebg", "clock", "txtTime"))
+                Ui.Heading("needs", size: 16)
+                    .Tinted(Theme.Bad).Dock(Align.Bottom, 24, gap: 6, margin: 12)).Box(166, 64, 388, 132),
+            Ui.Row("costs", 9, Cost("Cashbg", "money", "txtCash"), Cost("Medalbg", "medal", "txtMedal"),
+                Cost("Timebg", "clock", "txtTime"))
                 .Pin(Align.Top, 0, -206),
             Ui.Image("LastTime", Theme.Inset,
                 Ui.Icon("symbol", "clock", 34).Pin(Align.Left, 14),
@@ -112,7 +119,8 @@ public partial class UI_TechView
                 Ui.Heading("txtTime", size: 22).Sized(110, 32).Pin(Align.Right, -8)).Box(26, 206, 528, 60),
             Ui.Image("done", Theme.Inset, Ui.Row("line", 10,
                 Ui.Icon("symbol", "check", 34),
-                Ui.Heading("Text", Ui.Text("Researched", de: "Erforscht"), 22).Tinted(Theme.Good).Auto(AutoSize.Width))).Box(26, 206, 528, 60),
+                Ui.Heading("Text", Ui.Text("Researched", de: "Erforscht"), 22)
+                    .Tinted(Theme.Good).Auto(AutoSize.Width))).Box(26, 206, 528, 60),
             Ui.Button("exit", Ui.Text("Close", de: "Schließen"), keyExitPanel).Sized(218, 50).Pin(Align.Bottom, 0, 28),
             Action("upgrade", "research", Ui.Text("Research", de: "Erforschen"), keyUpgrade, Theme.PrimaryButton)
                 .Sized(218, 50).Pin(Align.Bottom, ButtonOffset, 28),

@@ -2,6 +2,8 @@ using static BattleKit;
 
 public partial class UI_TechView
 {
+    readonly string m_bgAxis = MenuFrame.Emblem(Camp.Axis), m_bgAlines = MenuFrame.Emblem(Camp.Allies);
+
     SceneObject mCanvas = null!, mContent = null!;
     SceneObject[] m_TeachGroup = [];
     CurrencyBar currency = null!;
@@ -31,7 +33,8 @@ public partial class UI_TechView
     {
         var view = new UI_TechView();
         view.m_TeachGroup = [.. TechTree.Pages().Select(tree => tree.Draw(view.Cell))];
-        var subjects = ClassNames.All.Append((Icon: "fort", Name: Ui.Text("Home front", de: "Heimatfront"))).Take(view.m_TeachGroup.Length);
+        var subjects = ClassNames.All.Append((Icon: "fort", Name: Ui.Text("Home front", de: "Heimatfront")))
+            .Take(view.m_TeachGroup.Length);
         view.mContent = Ui.Group("Content", view.m_TeachGroup).Sized(view.m_TeachGroup.Max(page => page.Width), 0);
         return view.mCanvas = Ui.Canvas("ui_TechView", view,
             MenuFrame.Scenery(shade: 0.4f),

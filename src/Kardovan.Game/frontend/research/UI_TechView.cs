@@ -47,7 +47,7 @@ public partial class UI_TechView : BaseUI
     {
         base.Start();
         m_oftIdx = [.. m_TeachGroup.Select((_, page) => m_TeachGroup.Take(page).Sum(earlier => earlier.Children.Count))];
-        mCanvas.Child<Image>("board/flag").Path = MenuFrame.Emblem(Side);
+        mCanvas.Child<Image>("board/flag").Path = Side == Camp.Allies ? m_bgAlines : m_bgAxis;
         keyType(0);
     }
 
@@ -113,7 +113,8 @@ public partial class UI_TechView : BaseUI
                 setActiveLine(cell.Child("line"));
         }
         mCanvas.Child<Image>("board/subject").Path = SubjectPicture(idx);
-        mCanvas.SetText("board/tally", $"{Cells(idx).Count(it => StateOf(it.Tech) == TechState.Researched)} / {Cells(idx).Count()}");
+        mCanvas.SetText("board/tally",
+            $"{Cells(idx).Count(it => StateOf(it.Tech) == TechState.Researched)} / {Cells(idx).Count()}");
     }
 
     /// <summary>Marks the tab of the page shown, and those of the pages with research under way.</summary>

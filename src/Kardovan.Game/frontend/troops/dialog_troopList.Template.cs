@@ -41,7 +41,9 @@ public partial class dialog_troopList
             view.m_root = Ui.Dialog("root", Ui.Text("Unit type", de: "Einheitentyp"), 880, 500, view.keyExit,
                 Amount("medal", view.medals = Ui.Heading("medals", size: 18), 110).Box(62, 18, 110, 26),
                 Ui.Row("tabs", 4, ClassNames.All.Select((arm, tab) =>
-                    IconTab($"btn_page{tab}", arm.Icon, arm.Name, () => view.keySelectedType(tab)).Sized(161, 42))).Pin(Align.Top, 0, -60),
-                Ui.Scroll("list", ScrollAxes.Vertical, view.m_cellRoot = Ui.Grid("Content", Columns, 8).Owner).Stretch(28, 110, 18, 26)));
+                    IconTab($"btn_page{tab}", arm.Icon, arm.Name, () => view.keySelectedType(tab))
+                        .Sized(161, 42))).Pin(Align.Top, 0, -60),
+                Ui.Scroll("list", ScrollAxes.Vertical, view.m_cellRoot = Ui.Grid("Content", Columns, 8).Owner)
+                    .Stretch(28, 110, 18, 26)));
     }
 }

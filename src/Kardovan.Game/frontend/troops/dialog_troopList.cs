@@ -24,7 +24,8 @@ public partial class dialog_troopList : SlidingDialog
 
     List<piecesData>[] Tabs => [m_bubing, m_tank, m_pao, m_plane, m_navy];
 
-    public static bool IsTroopUnlock(piecesData pd) => pd.m_unlockShopidx == -1 || PlayerData.hasBoughtShopItem(pd.m_unlockShopidx);
+    public static bool IsTroopUnlock(piecesData pd) =>
+        pd.m_unlockShopidx == -1 || PlayerData.hasBoughtShopItem(pd.m_unlockShopidx);
 
     public void keySelectedType(int idx)
     {
@@ -142,7 +143,8 @@ public partial class dialog_troopList : SlidingDialog
         use.Owner.Active = owned >= 0;
         buy.Owner.Active = owned < 0 && IsTroopUnlock(unit);
         unlock.Owner.Active = owned < 0 && !IsTroopUnlock(unit);
-        (use.Clicked, buy.Clicked, unlock.Clicked) = (() => keyOn(use), () => keyBuy(buy, unit), () => keyUnlockUnit(unlock, unit));
+        (use.Clicked, buy.Clicked, unlock.Clicked) =
+            (() => keyOn(use), () => keyBuy(buy, unit), () => keyUnlockUnit(unlock, unit));
         cell.SetText("level", owned < 0 ? "" : $"LV.{m_targetTroop.m_PiecesLevel.ElementAtOrDefault(owned) + 1}");
         cell.Child<Image>("icon").Greyed = unlock.Owner.Active;
         bool inUse = unit.mIdx == m_targetTroop.m_piecesIdx;

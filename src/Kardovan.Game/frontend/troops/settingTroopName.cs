@@ -1,6 +1,8 @@
 using static BattleKit;
 
-/// <summary>Names a troop and chooses its badge. A badge or a drawn name is the troop's at once, but only confirming saves.</summary>
+/// <summary>
+/// Names a troop and chooses its badge. A badge or a drawn name is the troop's at once, but only confirming saves.
+/// </summary>
 public class settingTroopName : SlidingDialog
 {
     const int CommonBadges = 10, LongestName = 18;
@@ -78,7 +80,8 @@ public class settingTroopName : SlidingDialog
     /// <summary>Adds the badge of the special pack that the troop comes from.</summary>
     void addShopTroopIcon()
     {
-        int pack = Array.FindIndex(dialog_troopList.SpecialPacks, row => Global.getShopItemChild(row).Contains(m_target.m_piecesIdx));
+        int pack = Array.FindIndex(dialog_troopList.SpecialPacks,
+            row => Global.getShopItemChild(row).Contains(m_target.m_piecesIdx));
         if (pack >= 0)
             specialBadge = CommonBadges + 1 + pack;
         BadgeAt(CommonBadges).Path = TroopLooks.BadgePath(specialBadge);
@@ -92,10 +95,12 @@ public class settingTroopName : SlidingDialog
     static SceneObject Template()
     {
         var view = new settingTroopName();
-        var badges = Ui.Group("Content", view.m_selected = Ui.Image("selected", Theme.CardSelected).Sized(BadgeStep, 68).Anchor(Align.Left).Owner)
+        var badges = Ui.Group("Content",
+            view.m_selected = Ui.Image("selected", Theme.CardSelected).Sized(BadgeStep, 68).Anchor(Align.Left).Owner)
             .With(Enumerable.Range(0, CommonBadges + 1).Select(place =>
                 Ui.ImageButton($"Image{place + 1}", TroopLooks.BadgePath(place + 1), () => view.keySelected(place))
-                    .Sized(54, 54).Anchor(Align.Left, (place + 0.5f) * BadgeStep).Also(it => it.Owner.Active = place < CommonBadges)))
+                    .Sized(54, 54).Anchor(Align.Left, (place + 0.5f) * BadgeStep)
+                    .Also(it => it.Owner.Active = place < CommonBadges)))
             .Sized(CommonBadges * BadgeStep, 0);
         return Ui.Canvas("ui_createTroop", view,
             Ui.Shade(),
@@ -108,7 +113,8 @@ public class settingTroopName : SlidingDialog
                 Section("name", "Name",
                     view.m_inputfield = Ui.TextField("InputField", Ui.Text("Type a name", de: "Namen eingeben"), LongestName)
                         .Box(14, 36, 372, 46).Also(field => field.Submitted = view.keyChange),
-                    Action("btn_random", "dice", Ui.Text("Random name", de: "Zufälliger Name"), view.keyRdmName).Box(14, 94, 200, 46))
+                    Action("btn_random", "dice", Ui.Text("Random name", de: "Zufälliger Name"), view.keyRdmName)
+                        .Box(14, 94, 200, 46))
                     .Box(274, 64, 400, 156),
                 Section("badges", Ui.Text("Badge", de: "Abzeichen"),
                     view.strip = Ui.Scroll("Scroll View", ScrollAxes.Horizontal, badges).Stretch(14, CaptionHeight, 14, 4))
