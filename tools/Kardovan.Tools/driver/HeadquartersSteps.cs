@@ -18,7 +18,7 @@ static class HeadquartersSteps
     /// <summary>Loads the menu scene at a view, with the day's sign-in out of the way.</summary>
     public static GameDriver OpenView(this GameDriver game, ui_view view)
     {
-        PlayerData.LastDay = Clock.Now;
+        PlayerData.LastDay = PlayerData.m_vipDay = Clock.Now;
         UIManager.next_PrefabView = view;
         Scenes.Load(UIManager.MenuScene);
         return game.Step(2);
