@@ -197,9 +197,7 @@ public partial class HeadQuarters
             Templates.Instantiate<ui_starGift>("Prefabs/ui_starGift").m_hq = this;
             return;
         }
-        var offer = Templates.Instantiate<ui_giftDialog>("Prefabs/ShopGift");
-        offer.Shopidx = m_General_detail.General.m_giftId;
-        offer.m_buySuccessCallback += ShowRewards;
+        ui_giftDialog.Offer(m_General_detail.General.m_giftId).m_buySuccessCallback += ShowRewards;
     }
 
     SceneObject GeneralPageTemplate() => MenuFrame.Page("generals",

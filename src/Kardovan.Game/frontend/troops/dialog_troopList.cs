@@ -68,9 +68,7 @@ public partial class dialog_troopList : SlidingDialog
     /// <summary>Offers the pack that unlocks a type, which then still has to be bought for the troop.</summary>
     public void keyUnlockUnit(Button btn, piecesData pd)
     {
-        var offer = Templates.Instantiate<ui_giftDialog>("Prefabs/ShopGift");
-        offer.Shopidx = pd.m_unlockShopidx;
-        offer.m_buySuccessCallback += () =>
+        ui_giftDialog.Offer(pd.m_unlockShopidx).m_buySuccessCallback += () =>
         {
             if (btn)
                 ShowState(btn.Owner.Parent!, pd);

@@ -1,0 +1,58 @@
+using Kardovan.Tools.Driver;
+using static qvl.Common.ui_view;
+
+namespace Kardovan.Tests.Frontend;
+
+public class HeadquartersNavigationTests : HeadquartersTest
+{
+    [Theory]
+    [InlineData("btn_troop", ui_view_general)]
+    [InlineData("btn_hq", ui_view_HQ)]
+    [InlineData("btn_tech", ui_view_Tech)]
+    public void Each_counter_leads_to_its_page_of_the_shop_and_every_exit_leads_back(string button, ui_view view)
+    {
+        Game.OpenView(ui_view_mission).AwaitMap().Tap("bottom/" + button).RunUntil(() => View == view);
+        foreach (var (counter, page) in new[] { ("moneybg", 2), ("xunzhangbg", 3) })
+        {
+            Game.Tap(counter);
+            AssertShop(page);
+            LeaveShop(view);
+        }
+        Assert.Equal(view == ui_view_general, Game.Find("troops/list") != null);
+        Game.Tap("btnexit").AwaitMap();
+    }
+
+    [Fact]
+    public void The_way_back_to_the_main_menu_outlasts_the_ranks_view_and_the_shop()
+    {
+        Game.OpenView(ui_view_mian);
+        UIManager.Main.Visit(ui_view_general);
+        Game.Tap("btn_ranks").RunUntil(() => View == ui_view_HQ).Tap("btn_shop");
+        LeaveShop(ui_view_HQ);
+        Game.Tap("btnexit").RunUntil(() => View == ui_view_general).Tap("btnexit").RunUntil(() => View == ui_view_mian);
+    }
+
+    [Fact]
+    public void A_gift_general_leads_to_his_pack_or_to_the_star_gifts()
+    {
+        const int CampaignPack = 21;
+        GameData.mGeneralDatas[8].m_giftId = CampaignPack;
+        Game.OpenView(ui_view_general).Tap("general_8").Tap("Buttonbuy");
+        Assert.Equal(CampaignPack, Game.Await<ui_giftDialog>().Shopidx);
+        Game.OpenView(ui_view_general).Tap("general_32").Tap("Buttonbuy").Await<ui_starGift>();
+    }
+
+    [Fact]
+    public void A_locked_unit_type_becomes_buyable_through_its_pack()
+    {
+        var unit = GameData.mPiecesData[55];
+        Enlist("Able", unit.m_camp == Camp.Allies ? Camp.Allies : Camp.Axis);
+        (Global.m_curSelectedCamp, PlayerData.Money) = (PlayerData.m_troopDatas[0].m_camp, 1_000_000);
+        OpenTroops().Tap("attr_bg/Button").Tap($"btn_page{(int)unit.mType.Class()}").Tap("unit_55/btnLock");
+        Game.Tap("ShopGift/btn2").Run(1).DismissNotices();
+        Assert.True(CanTap("unit_55/btnbuy"));
+        Assert.DoesNotContain(55, PlayerData.m_troopDatas[0].m_useablePiecesIdx);
+    }
+
+    void LeaveShop(ui_view back) => Game.Tap("btnexit").RunUntil(() => View == back).Step();
+}
