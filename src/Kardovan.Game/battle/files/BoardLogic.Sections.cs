@@ -3,6 +3,7 @@ using System.Runtime.Serialization;
 // The sections that the level file and the autosave share.
 public partial class BoardLogic
 {
+    const float LongestEventWait = 60;
     const string PictureRoot = "texture/";
     internal const int TopLayer = 1, LowerLayer = 2;
 
@@ -71,6 +72,7 @@ public partial class BoardLogic
 
         Require(IsCountry(m_CurrentPlayerCountry), "The player has no country.");
         Require(Math.Min(mCountrySide.Count, FlagNames.Count) >= mCountries.Count, "A country has no camp or no flag.");
+        Require(m_startGameCinemaIdx < 0 || GameData.mCiname.ContainsKey(m_startGameCinemaIdx), "The first dialogue is unknown.");
         m_flags = FlagNames.ConvertAll(name => Resources.Sprite(PictureRoot + name));
     }
 
@@ -106,9 +108,12 @@ public partial class BoardLogic
             piece.Owner.Destroy();
             return false;
         }
+        Require(layer == TopLayer
+            ? tile.Top == null : layer == LowerLayer && tile.Beneath == null && piece.mPiecesData.mMoveDistance <= 0,
+            $"There is no room for a piece on tile {tileIndex}.");
         if (layer == TopLayer)
             tile.Top = piece;
-        else if (layer == LowerLayer)
+        else
             tile.Beneath = piece;
         piece.Tile = tile;
 
@@ -131,6 +136,13 @@ public partial class BoardLogic
         BoardEvents.ForEach(group => group.Remove());
         for (int groups = !br.ReadBoolean() ? 0 : CountsBoardEvents ? br.ReadCount() : 1; groups > 0; groups--)
             Owner.Add<GameEvent>().LoadData(br);
+
+        foreach (var action in Owner.AllInChildren<GameEvent>().SelectMany(group => group.m_eventData))
+        {
+            bool speaks = action.m_eventType == GameEvent.GameEventType.GameEventType_Cinema && action.m_cinemaIdx != -1;
+            Require(!speaks || GameData.mCiname.ContainsKey(action.m_cinemaIdx), "An event's dialogue is unknown.");
+            Require(action.m_waitTime <= LongestEventWait, "An event would keep the player waiting for ever.");
+        }
     }
 
     void WriteEvents(BinaryWriter writer, List<PiecesLogic> pieces)
