@@ -33,6 +33,16 @@ public class HeadquartersNavigationTests : HeadquartersTest
     }
 
     [Fact]
+    public void The_way_back_to_research_outlasts_a_trip_from_the_shop_to_the_generals()
+    {
+        Game.OpenView(ui_view_mission).AwaitMap().Tap("bottom/btn_tech").RunUntil(() => View == ui_view_Tech);
+        Game.Tap("moneybg").Tap("btn_general").RunUntil(() => View == ui_view_general);
+        Game.Tap("btnexit").RunUntil(() => View == ui_view_shop);
+        LeaveShop(ui_view_Tech);
+        Game.Tap("btnexit").AwaitMap();
+    }
+
+    [Fact]
     public void A_gift_general_leads_to_his_pack_or_to_the_star_gifts()
     {
         const int CampaignPack = 21;

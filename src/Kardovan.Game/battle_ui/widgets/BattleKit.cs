@@ -82,7 +82,9 @@ static class BattleKit
             Ui.Label(label).Aligned(Align.Left).Stretch(38, 0, 0, 0))
         .Sized(width, height);
 
-    public static string DifficultyName => Global.m_diffMode switch
+    public static string DifficultyName => Global.m_diffMode.Name();
+
+    public static string Name(this game_DiffcultMode mode) => mode switch
     {
         game_DiffcultMode.game_DiffcultMode_hard => Ui.Text("Hard", de: "Schwer"),
         game_DiffcultMode.game_DiffcultMode_normal => "Normal",

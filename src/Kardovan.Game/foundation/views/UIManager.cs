@@ -27,10 +27,8 @@ public class UIManager : Component
 
     public SceneObject? mViewObject;
 
-    /// <summary>
-    /// Where the exits of the views led that were left for a <see cref="Visit"/>, for when the player comes back to them.
-    /// </summary>
-    readonly Dictionary<ui_view, ui_view> waysBack = [];
+    /// <summary>The views that led here from the main menu or the map, each once, and last the open one.</summary>
+    readonly List<ui_view> trail = [];
 
     /// <summary>That of the menu scene; other scenes have none.</summary>
     public static UIManager Main => Camera.Main.Owner.Get<UIManager>();
@@ -51,7 +49,7 @@ public class UIManager : Component
 
     /// <summary>Where a view's exit button leads.</summary>
     public ui_view BackView =>
-        mNextView != ui_view.ui_view_none ? mNextView : waysBack.GetValueOrDefault(mCurView, ui_view.ui_view_mission);
+        mNextView != ui_view.ui_view_none ? mNextView : trail is [.., var previous, _] ? previous : ui_view.ui_view_mission;
 
     public void setNextView(ui_view view) => mNextView = view;
 
@@ -68,7 +66,11 @@ public class UIManager : Component
         (mCurView, mNextView) = (mNextView, ui_view.ui_view_none);
 
         if (mCurView is ui_view.ui_view_mian or ui_view.ui_view_mission)
-            waysBack.Clear();
+            trail.Clear();
+        while (trail.Contains(mCurView))
+            trail.RemoveAt(trail.Count - 1);
+        trail.Add(mCurView);
+
         mViewObject = ViewTemplates.ElementAtOrDefault((int)mCurView) is { } name ? Prefab.Open(name) : null;
         if (CurrentViewScript is { } view)
             view.m_paramSession = param;
@@ -78,7 +80,6 @@ public class UIManager : Component
     public void Visit(ui_view view, uiParam? param = null)
     {
         var from = mCurView;
-        waysBack[from] = BackView;
         mNextView = view;
         loadView(param);
         mNextView = from;

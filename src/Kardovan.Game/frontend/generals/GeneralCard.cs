@@ -50,7 +50,8 @@ public sealed class GeneralCard : Component
 
     /// <summary>A row of stars for each ability, which <see cref="ShowAbilities"/> lights.</summary>
     public static StackLayout AbilityRows(float spacing) => Ui.Column("rows", spacing,
-        ClassNames.All.Append((Icon: "move", Name: StatNames.Move)).Select((ability, row) => Ability(row + 1, ability.Icon, ability.Name)));
+        ClassNames.All.Append((Icon: "move", Name: StatNames.Move))
+            .Select((ability, row) => Ability(row + 1, ability.Icon, ability.Name)));
 
     public static void ShowAbilities(SceneObject panel, generalData general, int level)
     {

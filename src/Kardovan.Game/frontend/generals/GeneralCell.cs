@@ -46,7 +46,7 @@ static class GeneralCell
         cell.Child("note/medal").Active = !owned && general.m_giftId < 0;
         cell.SetText("note/words", owned ? Global.junxianMingchen[level]
             : general.m_giftId < 0 ? general.Price
-            : IsStarGift(general) ? Ui.Text("Star gift", de: "Sternengeschenk")
+            : IsStarGift(general) ? Ui.Text("Star gift", de: "Sternprämie")
             : Ui.Text("Gift pack", de: "Geschenkpaket"));
     }
 

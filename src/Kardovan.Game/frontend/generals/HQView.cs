@@ -89,20 +89,20 @@ public class HQView : BaseUI
     static SceneObject Template()
     {
         var view = new HQView();
-        var camp = Global.m_curSelectedCamp;
+        var campaign = Campaign.Current;
         return Ui.Canvas("ui_HQView", view,
             MenuFrame.Scenery(shade: 0.4f),
             MenuFrame.Page("page",
                 Ui.Image("side", Theme.Plate,
-                    Ui.Image("flag", MenuFrame.Emblem(camp)).Sized(28, 28).Pin(Align.Left, 12),
-                    Ui.Title("name", MenuFrame.CampName(camp), 19).Aligned(Align.Left).Sized(120, 30).Pin(Align.Left, 48),
+                    Ui.Image("flag", campaign.Flag()).Sized(28, 28).Pin(Align.Left, 12),
+                    Ui.Title("name", campaign.Name(), 19).Aligned(Align.Left).Sized(120, 30).Pin(Align.Left, 48),
                     Ui.Label("hint", Ui.Text("Each rank makes a general's skills stronger, and some add a star to an ability.",
                         de: "Jeder Dienstgrad stärkt die Fertigkeiten eines Generals, mancher bringt einen weiteren Stern."))
                         .Aligned(Align.Right).Stretch(170, 0, 16, 0)).Dock(Align.Top, 40, margin: 3),
                 GeneralCell.Grid(out view.m_GeneralRoot).Stretch(0, 48, -10, 0),
                 Ui.Image("none", Theme.Plate, Ui.Label("Text", Ui.Text(
-                    "No general serves in this campaign yet. Recruit one at the headquarters.",
-                    de: "In diesem Feldzug dient noch kein General. Werben Sie im Hauptquartier einen an."), 19).Stretch(16))
+                    "No general serves in this campaign yet. Recruit one under Generals.",
+                    de: "In diesem Feldzug dient noch kein General. Werben Sie unter Generäle einen an."), 19).Stretch(16))
                     .Sized(440, 96).Pin(Align.Top, 0, -103)),
             MenuFrame.Bar(Ui.Text("HQ: Promotions", de: "Zentrale: Beförderungen"), view.keyExit, [],
                 [view.currency = CurrencyBar.Template(view.toMoneyShop, view.toXzShop),

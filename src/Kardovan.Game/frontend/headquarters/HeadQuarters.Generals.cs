@@ -82,7 +82,7 @@ public partial class HeadQuarters
         var button = OpenDetail(general.m_giftId < 0 ? "Button" : "Buttonbuy", general.m_giftId < 0
             ? Ui.Text($"Recruit this general for medals. You have {PlayerData.xuanzhang}.",
                 de: $"Werben Sie diesen General für Medaillen an. Sie haben {PlayerData.xuanzhang}.")
-            : isStarGift ? Ui.Text("This general is one of the star gifts.", de: "Dieser General ist eines der Sternengeschenke.")
+            : isStarGift ? Ui.Text("This general is one of the star gifts.", de: "Dieser General ist eine der Sternprämien.")
             : Ui.Text("This general comes with a gift pack.", de: "Dieser General gehört zu einem Geschenkpaket."));
         button.SetText("Text", general.m_giftId < 0 ? general.Price
             : isStarGift ? "Buy"

@@ -138,11 +138,9 @@ public partial class HeadQuarters
         cell.Child<Image>("junjie").Path = troop.Level() > 0 ? $"texture/battle/battle_level_{troop.Level()}" : null;
         cell.SetText("level", $"LV.{troop.Level2 + 1}");
         cell.Child<Image>("strength/fill").ShowStrength(troop);
-        (cell.Child("state").Active, cell.Child("Image").Active) = (used == null, used != null);
+        (cell.Child("state").Active, cell.Child<Image>("Image").Path) = (used == null, used?.Marker());
         cell.SetText("usinginfo", used?.Describe("-") ?? "");
     }
 
-    void ExplainEmptySlot() => ShowToast(Global.TranslateToast(
-        "You can get troops after the mission wins, or in the store.",
-        "Sie können Truppen in einer Kampagne oder in einem Geschäft kaufen"));
+    void ExplainEmptySlot() => ShowToast(TroopLooks.HowToGetOne);
 }

@@ -32,7 +32,7 @@ public partial class HeadQuarters
             Ui.Group("state",
                 Ui.Title("level", size: 15).Aligned(Align.Left).Box(86, 44, 44, 22),
                 Ui.Bar("strength", Theme.Good, out _).Box(130, 49, 96, 12)).Stretch(),
-            Ui.Icon("Image", "attack", 20).Box(84, 45, 20, 20),
+            Ui.Image("Image").Box(83, 43, 22, 26),
             Ui.Label("usinginfo", size: 14).Tinted(Theme.Gold).Aligned(Align.Left).Box(107, 37, 126, 38),
             Ui.Image("icon").Sized(96, 72).Pin(Align.Left, 232),
             Ui.Image("junjie").Box(306, 48, 18, 25)).Stretch(),

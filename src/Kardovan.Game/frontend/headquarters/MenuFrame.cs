@@ -29,14 +29,9 @@ static class MenuFrame
             page.ExtraSize = page.ExtraSize with { X = PageWidth };
         });
 
-    public static string Emblem(Camp camp) => camp == Camp.Allies ? "texture/flags/usa" : "texture/flags/germany";
-
-    public static string CampName(Camp camp) =>
-        camp == Camp.Allies ? Ui.Text("Allies", de: "Alliierte") : Ui.Text("Axis", de: "Achse");
-
     public static Button CampTab(Camp camp, Action<Camp> chosen) =>
-        BattleKit.IconTab($"btn_{camp}", "general", CampName(camp), () => chosen(camp)).Sized(182, 40)
-            .Also(tab => tab.Owner.Child<Image>("symbol").Path = Emblem(camp));
+        BattleKit.IconTab($"btn_{camp}", "general", Campaign.Of(camp).Name(), () => chosen(camp)).Sized(182, 40)
+            .Also(tab => tab.Owner.Child<Image>("symbol").Path = Campaign.Of(camp).Flag());
 
     /// <summary>Marks the tab of the camp shown, which cannot be pressed again.</summary>
     public static void ShowCamp(Camp camp, Button axis, Button allies)

@@ -22,7 +22,7 @@ public partial class MianView
                 CampaignCard("btn_alinex", Campaign.Allies, view.keyAlinesMode, row: 0),
                 AtLeft(0, Tile("btn_set", "settings", Ui.Text("Settings", de: "Optionen"), view.keySet)),
                 AtLeft(1, Tile("btn_backup", "backup", Ui.Text("Backup", de: "Sicherung"), view.keyBackUp)),
-                AtLeft(2, Tile("btn_hq", "headquarters", Ui.Text("HQ", de: "Zentrale"), view.keyToGeneral)),
+                AtLeft(2, Tile("btn_hq", "general", Ui.Text("Generals", de: "Generäle"), view.keyToGeneral)),
                 AtRight(0, view.hutuiBtn = Tile("btn_hutui", "recommend", Ui.Text("More games", de: "Mehr Spiele"),
                     view.keyRecommend)),
                 AtRight(1, Tile("btn_shareFaceBook", "share", Ui.Text("Share", de: "Teilen"), view.keyToFaceBook)),
@@ -62,8 +62,7 @@ public partial class MianView
         card.Child<Image>("picture").Path = front.mIcon;
         card.Child<Image>("progress/fill").Fill = Math.Min((float)won / campaign.MaxLevel, 1);
         card.SetText("stars", campaign.StarTally());
-        card.SetText("front",
-            won >= campaign.MaxLevel ? Ui.Text("Campaign complete", de: "Feldzug beendet") : $"{won + 1}. {front.mName}");
+        card.SetText("front", won >= campaign.MaxLevel ? CampaignComplete : $"{won + 1}. {front.mName}");
     }
 
     SceneObject SignInArea() => Ui.Dialog("SignIn", Ui.Text("Welcome", de: "Willkommen"), 400, 150, keyOK,

@@ -6,7 +6,7 @@ namespace qvlUI;
 public partial class MianView : BaseUI
 {
     const float LeaveSeconds = 0.5f, RevealSeconds = 0.5f, PointerSeconds = 4;
-    const float RiseDistance = 50;
+    const float RiseDistance = 50, BesideName = 110;
 
     /// <summary>The whole screen, which takes the first tap.</summary>
     public SceneObject m_root = null!;
@@ -115,6 +115,7 @@ public partial class MianView : BaseUI
             return;
         var pointer = GuidView.PointAt(m_root.Child("btn_axis"), Owner);
         (pointer.mMaskPanel.BlocksInput, pointer.mMaskPanel.Color, pointer.mTxtPanel.Active) = (false, Color.Clear, false);
+        pointer.mArrow.Child("hand").LocalX += BesideName;
         mTeachPanel = pointer.Owner;
         mTeachPanel.Destroy(PointerSeconds);
     }

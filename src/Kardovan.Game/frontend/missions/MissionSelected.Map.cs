@@ -6,10 +6,6 @@ namespace qvlUI;
 // Draws the player's progress on the campaign's sheet.
 public partial class MissionSelected
 {
-    /// <summary>By difficulty, and last the locked one.</summary>
-    static readonly string[]
-        AlliesMarkers = ["bg_5_1", "bg_5_3", "bg_5_4", "bg_5_2"], AxisMarkers = ["bg_5_1g", "bg_5_3g", "bg_5_4g", "bg_5_2g"];
-
     /// <summary>The two sheets, and the one of the campaign being played.</summary>
     public SceneObject m_MissionItemRootAxis = null!, m_MissionItemRootAllines = null!, m_MissionItemRoot = null!;
 
@@ -45,7 +41,7 @@ public partial class MissionSelected
             if (key < campaign.LevelCount)
                 DrawMission(item, campaign, key);
             else if (item.Active = campaign.OpenLevel >= campaign.MaxLevel)
-                Highlight(item, Ui.Text("Campaign complete", de: "Feldzug beendet"));
+                Highlight(item, CampaignComplete);
         }
         DrawAdvance(campaign);
         ScaleItems();
@@ -72,8 +68,7 @@ public partial class MissionSelected
         if (!item.Active)
             return;
 
-        string[] markers = campaign.IsAllies ? AlliesMarkers : AxisMarkers;
-        item.Get<Image>().Path = MissionPictures + (IsOpened(key) ? markers[(int)Global.m_diffMode] : markers[^1]);
+        item.Get<Image>().Path = campaign.Marker(IsOpened(key) ? Global.m_diffMode : null);
         item.Child("number").Active = IsOpened(key);
         int earned = Enumerable.Range(0, LevelData.Stars).Count(star => HasStar(key, star));
         for (int star = 1; star <= LevelData.Stars; star++)

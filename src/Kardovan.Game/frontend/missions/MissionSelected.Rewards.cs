@@ -77,7 +77,7 @@ public partial class MissionSelected
         var panel = Ui.Group("comingSoon").Stretch(-5);
         return panel.With(
             Ui.Shade(),
-            Ui.Dialog("root", Ui.Text("Campaign complete", de: "Feldzug beendet"), 560, 420, close: null,
+            Ui.Dialog("root", MenuKit.CampaignComplete, 560, 420, close: null,
                 Ui.Image("picture", "texture/scenes/headquarters").Also(picture => picture.Fit = ImageFit.Cover)
                     .Box(22, 62, 516, 170),
                 Ui.Image("laurel", "texture/UI/starGift/stargift_title_03").Sized(72, 72).Anchor(Align.Top, 0, -222),

@@ -11,8 +11,7 @@ public partial class MissionSelected
         AudioManager.Click();
         if (!Campaign.Current.Troops.Any())
         {
-            ShowToast(Global.TranslateToast("You can get troops after the mission wins, or in the store.",
-                "Sie können Truppen in einer Kampagne oder in einem Geschäft kaufen"));
+            ShowToast(TroopLooks.HowToGetOne);
             return;
         }
         m_WarmingPanel.Active = false;

@@ -55,12 +55,13 @@ public partial class MissionSelected
         Ui.Tab(name, text, clicked).Also(tab => tab.Label.Stretch(42, 4, 8, 4))
             .With(Ui.Image("picture", picture).Sized(30, 30).Pin(Align.Left, 10));
 
-    Button[] DifficultyButtons()
+    Button[] DifficultyButtons() => m_difBtns = [.. Enumerable.Range(0, LevelData.Difficulties).Select(DifficultyButton)];
+
+    Button DifficultyButton(int place)
     {
-        string[] names = [Ui.Text("Easy", de: "Leicht"), "Normal", Ui.Text("Hard", de: "Schwer")];
-        return m_difBtns = [.. names.Select((name, mode) =>
-            PictureTab("btn_mode" + (mode + 1), MissionPictures + AlliesMarkers[mode], name, () => keySelectedDifMode(mode))
-                .Sized(124, 42).Pin(Align.TopLeft, Edge, -BelowTitle - mode * 46))];
+        var mode = (game_DiffcultMode)place;
+        return PictureTab("btn_mode" + (place + 1), Campaign.Allies.Marker(mode), mode.Name(), () => keySelectedDifMode(place))
+            .Sized(124, 42).Pin(Align.TopLeft, Edge, -BelowTitle - place * 46);
     }
 
     SceneObject StarGiftButton() => Ui.Group("starGift",

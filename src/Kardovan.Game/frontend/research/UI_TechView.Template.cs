@@ -2,7 +2,7 @@ using static BattleKit;
 
 public partial class UI_TechView
 {
-    readonly string m_bgAxis = MenuFrame.Emblem(Camp.Axis), m_bgAlines = MenuFrame.Emblem(Camp.Allies);
+    readonly string m_bgAxis = Campaign.Axis.Flag(), m_bgAlines = Campaign.Allies.Flag();
 
     SceneObject mCanvas = null!, mContent = null!;
     SceneObject[] m_TeachGroup = [];

@@ -4,6 +4,9 @@ static class TroopLooks
     const float WeakBelow = 0.35f, WornBelow = 0.7f;
     const int SideMissionBase = 100;
 
+    public static string HowToGetOne => Global.TranslateToast("You can get troops after the mission wins, or in the store.",
+        "Sie können Truppen in einer Kampagne oder in einem Geschäft kaufen");
+
     public static string BadgePath(int number) => $"texture/UI/troop/badge_{number}";
 
     public static string Badge(this troopData troop) => BadgePath(troop.m_iconIdx);
@@ -21,6 +24,9 @@ static class TroopLooks
             < WornBelow => Theme.Gold,
             _ => Theme.Good,
         });
+
+    /// <summary>The marker of the mission that a troop is committed to, whose colour tells the difficulty.</summary>
+    public static string Marker(this usedTroop used) => Campaign.Of(used.campMode()).Marker(used.m_levelMode);
 
     /// <summary>The campaign and, after <paramref name="separator"/>, the mission that a troop is committed to.</summary>
     public static string Describe(this usedTroop used, string separator)

@@ -60,7 +60,10 @@ public partial class dialog_troopList : SlidingDialog
         m_targetTroop.m_PiecesLevel.Add(0);
         PlayerData.saveToFile();
         if (m_targetScript)
+        {
             m_targetScript.updateMoney();
+            m_targetScript.updateSelectedTroopMessage();
+        }
         ShowState(btn.Owner.Parent!, pd);
         AudioManager.playAudio("buy_success");
     }

@@ -60,7 +60,7 @@ public class selectedTroop : SlidingDialog
         if (PlayerData.getUsedToopData(troop.m_idx) is { } used)
         {
             button.Owner.Active = false;
-            row.Child("used_img").Active = row.Child("Text").Active = true;
+            row.Child<Image>("used_img").Path = used.Marker();
             row.SetText("Text", used.Describe("\n"));
         }
         else if (Global.m_troopIdxInGame.Contains(troop.m_idx))
@@ -89,8 +89,8 @@ public class selectedTroop : SlidingDialog
                 Ui.Image("icon").Sized(96, 72).Pin(Align.Left, 2),
                 Ui.Label("Text").Aligned(Align.Left).Stretch(100, 4, 6, 4)).Sized(218, 70).Pin(Align.Left, 252),
             Ui.Button("Button", Ui.Text("Select", de: "Wählen"), null, Theme.PrimaryButton).Sized(140, 46).Pin(Align.Right, -15),
-            Ui.Icon("used_img", "attack", 26).Pin(Align.Left, 476).Hidden(),
-            Ui.Label("Text", size: 15).Tinted(Theme.Gold).Sized(130, 64).Pin(Align.Right, -6).Hidden())
+            Ui.Image("used_img").Sized(28, 33).Pin(Align.Left, 475),
+            Ui.Label("Text", size: 15).Tinted(Theme.Gold).Sized(130, 64).Pin(Align.Right, -6))
         .Sized(RowWidth, RowHeight).Owner;
 
     [Template("Prefabs/ui_troopSelected_dialog")]

@@ -5,10 +5,20 @@ static class MenuKit
     public const string MissionPictures = "texture/UI/mission/";
     public const float TileWidth = 84, TileHeight = 58;
 
+    /// <summary>By difficulty, and last the locked one.</summary>
+    static readonly string[]
+        AlliesMarkers = ["bg_5_1", "bg_5_3", "bg_5_4", "bg_5_2"], AxisMarkers = ["bg_5_1g", "bg_5_3g", "bg_5_4g", "bg_5_2g"];
+
+    public static string CampaignComplete => Ui.Text("Campaign complete", de: "Feldzug beendet");
+
     public static string Name(this Campaign campaign) =>
         campaign.IsAllies ? Ui.Text("Allies", de: "Alliierte") : Ui.Text("Axis", de: "Achse");
 
     public static string Flag(this Campaign campaign) => "texture/flags/" + (campaign.IsAllies ? "usa" : "germany");
+
+    /// <summary>The picture of a mission's marker at a difficulty; without one, that of a locked mission.</summary>
+    public static string Marker(this Campaign campaign, game_DiffcultMode? mode) =>
+        MissionPictures + (campaign.IsAllies ? AlliesMarkers : AxisMarkers)[mode is { } open ? (int)open : ^1];
 
     /// <summary>The stars earned of all there are, as "12 / 270".</summary>
     public static string StarTally(this Campaign campaign) =>
