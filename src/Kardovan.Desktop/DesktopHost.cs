@@ -98,7 +98,8 @@ static class DesktopHost
 
     static int Crashed(LogFile log, object exception)
     {
-        log.WriteCrash(exception);
+        if (!log.WriteCrash(exception))
+            return Refuse($"Kardovan has crashed: {exception}", $"Kardovan ist abgestürzt: {exception}");
         return Refuse($"Kardovan has crashed. The details are in {log.FilePath}",
             $"Kardovan ist abgestürzt. Näheres steht in {log.FilePath}");
     }

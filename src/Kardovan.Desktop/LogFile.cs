@@ -36,7 +36,12 @@ sealed class LogFile : IDisposable
             Append($"{level}: {line}");
     }
 
-    public void WriteCrash(object exception) => Append($"Crash: {exception}");
+    /// <summary>False when there is no log to hold it.</summary>
+    public bool WriteCrash(object exception)
+    {
+        Append($"Crash: {exception}");
+        return writer is not null;
+    }
 
     public void Dispose() => writer?.Dispose();
 

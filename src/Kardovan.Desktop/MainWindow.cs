@@ -116,8 +116,16 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
 
     void ShowIcon()
     {
-        using var icon = Resources.Sprite("texture/UI/window_icon")?.Render(IconSize, IconSize);
-        if (icon is not null)
-            Sdl.SetIcon(Window.Handle, icon.GetPixelSpan(), IconSize);
+        const string Path = "texture/UI/window_icon";
+        try
+        {
+            using var icon = Resources.Sprite(Path)?.Render(IconSize, IconSize);
+            if (icon is not null)
+                Sdl.SetIcon(Window.Handle, icon.GetPixelSpan(), IconSize);
+        }
+        catch (InvalidDataException e)
+        {
+            Log.Missing($"{Path} ({e.Message})");
+        }
     }
 }

@@ -130,9 +130,22 @@ public sealed class Sprite : IDisposable
         }
     }
 
+    SKSvg ReadDrawing()
+    {
+        try
+        {
+            return SKSvg.CreateFromFile(file!);
+        }
+        catch (Exception e)
+        {
+            // The drawing library fails in many ways on a damaged file.
+            throw new InvalidDataException(e.Message, e);
+        }
+    }
+
     SKBitmap RenderDrawing(SKImageInfo info)
     {
-        using var svg = SKSvg.CreateFromFile(file!);
+        using var svg = ReadDrawing();
         var bitmap = new SKBitmap(info);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

@@ -138,7 +138,7 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
             sprite.ReleasePainted();
             return region;
         }
-        catch (Exception e) when (e is InvalidDataException or System.Xml.XmlException || AtomicFile.IsFileError(e))
+        catch (Exception e) when (e is InvalidDataException || AtomicFile.IsFileError(e))
         {
             unreadable.Add(sprite);
             Log.Missing($"{sprite.Path} ({e.Message})");

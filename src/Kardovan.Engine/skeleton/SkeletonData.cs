@@ -83,7 +83,8 @@ public sealed class SkeletonData
         {
             return new SkeletonData(path, json.RootElement);
         }
-        catch (Exception e) when (e is KeyNotFoundException or InvalidOperationException or ArgumentException)
+        catch (Exception e) when (e is KeyNotFoundException or InvalidOperationException or ArgumentException
+            or IndexOutOfRangeException or FormatException)
         {
             throw new InvalidDataException(e.Message);
         }

@@ -23,10 +23,12 @@ public class PlatformTests : EngineTest
     [Theory]
     [InlineData("texture/absent")]
     [InlineData("texture/broken")]
+    [InlineData("texture/foreign")]
     [InlineData("../content/texture/UI/logo")]
     public void A_picture_that_cannot_be_had_is_logged_once_and_the_game_goes_on(string path)
     {
         game.Expect("Missing resource").PutContent("texture/broken.svg", "<svg"u8.ToArray());
+        game.PutContent("texture/foreign.svg", """<svg xmlns="other" width="8" height="8"><g/></svg>"""u8.ToArray());
         Ui.Canvas("view", Ui.Image("a", path), Ui.Image("b", path));
         game.Step().Draw();
         Assert.Single(game.LogLines, line => line.Contains(path));

@@ -115,6 +115,19 @@ public class SaveSafetyTests : FoundationTest
         Assert.Empty(Scenes.All<MsgDialog>());
     }
 
+    [Fact]
+    public void A_table_that_cannot_be_opened_stops_the_start_before_the_save_is_touched()
+    {
+        Prepare().Expect("cannot be read");
+        string table = App.Platform.ContentFolders.Select(folder => Path.Combine(folder, "xmlData/shop.xml")).First(File.Exists);
+        using var locked = File.Open(table, FileMode.Open, FileAccess.Read, FileShare.None);
+
+        EnterMenu();
+
+        Assert.Contains("xmlData/shop", MianCamera.StartUpFault);
+        Assert.False(File.Exists(SaveFile.Path));
+    }
+
     static void LoadBesideGoodPrevious(byte[] save)
     {
         File.Delete(SaveFile.Path + ".damaged");

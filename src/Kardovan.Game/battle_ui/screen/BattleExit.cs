@@ -11,7 +11,7 @@ public static class BattleExit
     public static void Restart()
     {
         Global.m_loadDataFromFile = false;
-        FileUtils.DeleteFile(Autosave.Current.Path);
+        Autosave.Current.Delete();
         Leave("Loading");
     }
 

@@ -20,7 +20,8 @@ public class StarLimiteDialog : InfoDialog
                     view.m_numText = Ui.Title("num", size: 36).Auto(AutoSize.Width)).At(0, 52),
                 Ui.Label("Text", Ui.Text(
                     "Earn more stars in earlier missions, or on a higher difficulty, to open this one.",
-                    de: "Holen Sie weitere Sterne in früheren Missionen, auch auf höherer Schwierigkeit, um diese zu öffnen."), 18)
+                    de: "Holen Sie weitere Sterne in früheren Missionen, auch auf höherer Schwierigkeit, um diese zu öffnen."),
+                    18)
                     .Dock(Align.Bottom, 84, 82, 32),
                 Ui.Button("btnOk", "OK", view.keyExit, Theme.PrimaryButton).Pin(Align.Bottom, 0, 26)));
     }

@@ -16,10 +16,23 @@ public readonly record struct Autosave(int Level, game_DiffcultMode Mode, Camp C
 
     public bool Exists => FileUtils.hasFile(Path);
 
+    /// <summary>Deletes the file. A folder that forbids it must not keep the player from leaving the battle.</summary>
+    public void Delete()
+    {
+        try
+        {
+            FileUtils.DeleteFile(Path);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Error($"The saved battle could not be deleted: {error.Message}");
+        }
+    }
+
     /// <summary>Deletes the file and frees the troops that were committed to the mission. The caller saves.</summary>
     public void Discard()
     {
-        FileUtils.DeleteFile(Path);
+        Delete();
         PlayerData.removeUsedToopInLevel(Level, Mode, Camp);
     }
 

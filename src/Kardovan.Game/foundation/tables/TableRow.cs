@@ -15,15 +15,18 @@ sealed class TableRow(string table, string place, XElement element)
     /// <summary>The rows of the table at a resource path.</summary>
     public static IEnumerable<TableRow> Load(string table, string documentName, string rowName)
     {
-        string text = Resources.Text(table) ?? throw new TableException($"Table \"{table}\" is missing.");
         XElement document;
         try
         {
-            document = XElement.Parse(text);
+            document = XElement.Parse(Resources.Text(table) ?? throw new TableException($"Table \"{table}\" is missing."));
         }
         catch (XmlException error)
         {
             throw new TableException($"Table \"{table}\" is not well-formed: {error.Message}");
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            throw new TableException($"Table \"{table}\" cannot be read: {error.Message}");
         }
         if (document.Name != documentName)
             throw new TableException($"Table \"{table}\" must begin with <{documentName}>, not <{document.Name}>.");

@@ -1,12 +1,12 @@
-/// <summary>
-/// The player's money and medals, as every menu view shows them. Each counter is a button to its page of the shop.
-/// </summary>
+/// <summary>The player's money and medals, as the menu views show them. Each counter opens its page of the shop.</summary>
 public sealed class CurrencyBar : Component
 {
     public const int MoneyPage = 2, MedalPage = 3;
     public const float Width = MoneyWidth + Gap + MedalWidth, Height = 40;
 
     const float MoneyWidth = 166, MedalWidth = 136, Gap = 8;
+
+    (int Money, int Medals)? shown;
 
     public Label Money { get; private init; } = null!;
     public Label Medals { get; private init; } = null!;
@@ -17,8 +17,8 @@ public sealed class CurrencyBar : Component
         var bar = new CurrencyBar { Money = Ui.Heading("Text", size: 18), Medals = Ui.Heading("Text", size: 18) };
         Ui.Group("currency", bar,
             Counter("moneybg", "money", bar.Money, toMoneyShop).Sized(MoneyWidth, Height).Pin(Align.Left),
-            Counter("xunzhangbg", "medal", bar.Medals, toMedalShop)
-                .Sized(MedalWidth, Height).Pin(Align.Right)).Sized(Width, Height);
+            Counter("xunzhangbg", "medal", bar.Medals, toMedalShop).Sized(MedalWidth, Height).Pin(Align.Right))
+            .Sized(Width, Height);
         return bar;
     }
 
@@ -29,7 +29,13 @@ public sealed class CurrencyBar : Component
         UIManager.Main.Visit(ui_view.ui_view_shop, uiParam.ForPage(page));
     }
 
-    public void Refresh() => (Money.Text, Medals.Text) = ($"{PlayerData.Money}", $"{PlayerData.xuanzhang}");
+    public void Refresh()
+    {
+        if (shown == (PlayerData.Money, PlayerData.xuanzhang))
+            return;
+        shown = (PlayerData.Money, PlayerData.xuanzhang);
+        (Money.Text, Medals.Text) = ($"{PlayerData.Money}", $"{PlayerData.xuanzhang}");
+    }
 
     protected override void Start() => Refresh();
 
