@@ -15,7 +15,7 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     readonly QuadDrawer drawer;
     readonly Stopwatch frameTime = new();
     Speaker? speaker;
-    bool resting;
+    bool resting, hasDrawn;
 
     /// <summary>Opens the window, or throws when there is no display or no OpenGL.</summary>
     public MainWindow(bool waitsForDisplay = true)
@@ -86,8 +86,9 @@ sealed class MainWindow : Microsoft.Xna.Framework.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        if (Clock.Frame == 1)
+        if (!hasDrawn)
             ShowIcon();
+        hasDrawn = true;
 
         // Not every driver waits for the display.
         var early = TimeSpan.FromSeconds(1.0 / Sdl.RefreshRate(Window.Handle)) - frameTime.Elapsed;
