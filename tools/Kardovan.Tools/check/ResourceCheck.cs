@@ -44,7 +44,7 @@ sealed partial class ResourceCheck : ICheck
     {
         var content = NamingContent.SelectMany(FilesOf).Select(file => Encoding.Latin1.GetString(File.ReadAllBytes(file)));
         var pieces = code.Values.Concat(content)
-            .SelectMany(text => QuotedPiece().Matches(text).Concat(WholePath().Matches(text)))
+            .SelectMany(text => QuotedPiece().Matches(text).Concat(WholePath().Matches(text)).Concat(LevelFlag().Matches(text)))
             .Select(match => match.Value)
             .SelectMany(piece => new[] { piece, piece.Replace("UI/generals/", "battle/generals/") })
             .ToHashSet();
@@ -68,6 +68,9 @@ sealed partial class ResourceCheck : ICheck
 
     [GeneratedRegex("""(?<=["},])([A-Za-z_/][\w/]+|/)(?=["{,])|(?<= ")[a-z](?=")""")]
     private static partial Regex QuotedPiece();
+
+    [GeneratedRegex("flags/[a-z]+")]
+    private static partial Regex LevelFlag();
 
     [GeneratedRegex("""(?:playAudio|PlaySound|playMusic)\([^"()]*"(\w+)"\)""")]
     private static partial Regex SoundCall();

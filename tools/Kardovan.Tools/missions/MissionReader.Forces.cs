@@ -9,12 +9,9 @@ sealed partial class MissionReader
     const int Player = 0, SupportSlots = 3;
     const int HighestRank = 5, HighestGeneralLevel = 10, MoraleLimit = 50;
     const int DefaultProductionInterval = 3, DefaultProductionCap = 20, FullWeight = 100;
-    static readonly string[] AxisFlags = ["germany", "italy", "japan", "finland", "hungary", "romania"];
+    static readonly string[] AxisFlags = ["germany", "italy", "hungary", "romania"];
     static readonly string[] AlliedFlags =
-    [
-        "britain", "usa", "ussr", "france", "poland", "canada", "australia", "china", "norway", "netherlands", "belgium",
-        "greece", "yugoslavia",
-    ];
+        ["britain", "usa", "ussr", "france", "poland", "canada", "australia", "norway", "netherlands", "greece"];
 
     readonly Dictionary<Tile, Piece> grounds = [], units = [];
 
