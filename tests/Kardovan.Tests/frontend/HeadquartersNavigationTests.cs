@@ -42,6 +42,17 @@ public class HeadquartersNavigationTests : HeadquartersTest
         Game.Tap("btnexit").AwaitMap();
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_new_days_sign_in_opens_here_unless_the_lesson_is_due(bool taught)
+    {
+        Game.OpenView(ui_view_mian);
+        (PlayerData.m_isteachTroop, PlayerData.LastDay) = (taught, Clock.Now.AddDays(-1));
+        UIManager.Main.Visit(ui_view_general);
+        Assert.Equal(taught, Game.Run(1).Find("ui_daily") != null);
+    }
+
     [Fact]
     public void A_gift_general_leads_to_his_pack_or_to_the_star_gifts()
     {

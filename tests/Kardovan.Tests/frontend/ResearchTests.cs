@@ -34,6 +34,16 @@ public class ResearchTests : HeadquartersTest
     }
 
     [Fact]
+    public void A_double_click_starts_research_without_finishing_it_for_medals()
+    {
+        PlayerData.xuanzhang += FinishCost;
+        var button = Game.OpenView(ui_view.ui_view_Tech).Tap("tech_0/bg").Run(1).Find("upgrade")!.ScreenRect.Center;
+        Game.TapAt(button).Run(0.2f).TapAt(button);
+        Assert.Equal([0], Campaign.Axis.Researching);
+        Assert.Equal(FinishCost, PlayerData.xuanzhang);
+    }
+
+    [Fact]
     public void Research_goes_on_while_the_game_is_closed()
     {
         Global.m_curSelectedCamp = Camp.Allies;

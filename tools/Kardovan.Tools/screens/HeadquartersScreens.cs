@@ -32,6 +32,7 @@ sealed class HeadquartersScreens : IScreens
         Late("generals_allies", Headquarters, game => game.Tap("generals/btn_Allies")),
         Late("star_general", Headquarters, game => game.Tap("general_32")),
         Late("promotion", Headquarters, game => game.Tap("general_20")),
+        Late("skill", Headquarters, game => game.Tap("general_20").Await<GeneralCard>().ExplainSkill(0)),
         Late("record", Headquarters, game => game.Tap("general_28").Tap("btn_state")),
         Late("ranks", Ranks),
         Late("highest_rank", Ranks, game => game.Tap("general_0")),

@@ -30,6 +30,8 @@ sealed class MenuScreens : IScreens
         new("map_finished", game => Late(game, Global.m_maxLevel).OpenMap().Tap("btn_mode3").Run(1)),
         new("map_share", game => Late(game, Global.m_maxLevel).OpenMap().OpenMission(Global.m_levelCount).Run(1)),
         new("map_mission_new", game => game.OpenMap(Camp.Allies).OpenMission(0).Run(1.2f)),
+        new("map_mission_slot_hint", game => Troops(game.Campaigner(1), () => PlayerData.m_isteachGeneral = false)
+            .OpenMap().OpenMission(1).Run(2)),
         new("map_mission_reminder", game => Late(game).OpenMap().OpenMission(LateMission).Tap("start").Run(1)),
         new("map_mission_saved", game =>
         {

@@ -44,7 +44,7 @@ public sealed class GeneralCard : Component
                 .Box(Right, 278, Wide, 106),
             card.m_skillmsg = Ui.Image("skillPanel", Theme.Bubble,
                 Ui.Label("Text", size: 18).Tinted(Theme.Ink).Stretch(16, 8, 16, 8))
-                .Box(Right + 8, 212, Wide - 16, 84).Hidden().Owner,
+                .Box(Right + 8, 194, Wide - 16, 84).Hidden().Owner,
             Ui.Group("footer", footer).Dock(Align.Bottom, footerHeight, gap: 22, margin: Left));
     }
 

@@ -93,11 +93,11 @@ static partial class HelpPages
                     .Select(place => Exhibit($"UI/skill/junxian_{2 * place + 1}", 56 * place - 112, 32, 52)),
                 .. new[] { "armour_attack", "forest", "march", "range", "medic" }
                     .Select((skill, place) => Exhibit("UI/skill/" + skill, 56 * place - 112, -32, 48))]),
-            Text("Ranks and skills", de: "Ränge und Fähigkeiten"), Text(
+            Text("Ranks and skills", de: "Ränge und Fertigkeiten"), Text(
                 "Promote your generals in the HQ for money: their abilities and skills grow with their rank. Hold a skill on a "
                 + "general's card to read what it does.",
-                de: "Befördern Sie Ihre Generäle in der Zentrale für Geld: Können und Fähigkeiten wachsen mit dem Rang. "
-                + "Halten Sie eine Fähigkeit auf der Karte gedrückt, um sie zu lesen.")),
+                de: "Befördern Sie Ihre Generäle in der Zentrale für Geld: Fähigkeiten und Fertigkeiten wachsen mit dem Rang. "
+                + "Halten Sie eine Fertigkeit auf der Karte gedrückt, um sie zu lesen.")),
         Points(
             (Theme.Icon("star"), Text("The right arm", de: "Die richtige Waffe"), Text(
                 "The stars on his card show what he leads best. A tank general is wasted on infantry.",
@@ -128,5 +128,11 @@ static partial class HelpPages
                 de: "Forschung dauert Minuten oder Stunden. Sie läuft im Gefecht weiter, und auch bei beendetem Spiel.")),
             (Theme.Icon("medal"), Text("In a hurry", de: "In Eile"), Text(
                 "Medals finish a running research at once. Starting one costs money, and the later ones medals too.",
-                de: "Medaillen schließen eine Forschung sofort ab. Ihr Beginn kostet Geld, später auch Medaillen."))));
+                de: "Medaillen schließen eine Forschung sofort ab. Ihr Beginn kostet Geld, später auch Medaillen.")),
+            (Theme.Icon("check"), Text("Collect the result", de: "Ergebnis abholen"), Text(
+                "A finished technology takes effect when you next open Research or start the game.",
+                de: "Eine fertige Technik wirkt, sobald Sie die Forschung öffnen oder das Spiel starten.")),
+            (Theme.Icon("research"), Text("Side by side", de: "Gleichzeitig"), Text(
+                "You may research as many technologies at once as you can pay for.",
+                de: "Sie können so viele Techniken zugleich erforschen, wie Sie bezahlen können."))));
 }
