@@ -68,10 +68,34 @@ public class ProductionTests
         Assert.Equal(0, Global.m_productInGame);
     }
 
-    static Skirmish Open(string units, int[]? stock = null, int unlockedAt = 0)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_unit_of_a_pack_is_built_once_the_pack_is_bought_from_its_card_or_from_the_button(bool declinedAtFirst)
+    {
+        const int Pack = 8;
+        using var battle = Open("inf", [100, 20, 30], pack: Pack);
+        var game = battle.Game;
+        PlayerData.Money = GameData.m_shopDatas[Pack].Price;
+        if (declinedAtFirst)
+            game.Tap("ShopGift/btn_close").Tap("btnsure");
+        game.Tap("ShopGift/btn2").DismissNotices().Run(1);
+        Assert.Null(game.Find("LockImg"));
+
+        game.Tap("btnsure");
+        Assert.Equal((0, 1), (PlayerData.Money, Global.m_productInGame));
+    }
+
+    static Skirmish Open(string units, int[]? stock = null, int unlockedAt = 0, int pack = -1)
     {
         var battle = new Skirmish("Town . Tank Tank", () => GameData.mPiecesData[Infantry] =
-            GameData.mPiecesData[Infantry] with { mBuilCoatOil = 20, mCostGongSteel = 30, unlockTaskLevel = unlockedAt });
+            GameData.mPiecesData[Infantry] with
+            {
+                mBuilCoatOil = 20,
+                mCostGongSteel = 30,
+                unlockTaskLevel = unlockedAt,
+                m_unlockShopidx = pack,
+            });
         stock?.CopyTo(battle.Stock, 0);
         battle[0, 0].Owner.Get<ProductAI>().m_productIdx2 = [.. units.Split(' ').Select(Skirmish.Id)];
         battle.Tap((0, 0)).Game.Command(Global.CMD_TAG_PRODUCT);

@@ -41,6 +41,16 @@ sealed class BattleScreens : IScreens
                 .Select(unit => unit.mIdx)]);
             game.Tap("tab_armour");
         }),
+        Shot("production_pack", game =>
+        {
+            Battle(game).Select(Town);
+            var locked = GameData.mPiecesData.Values.First(unit =>
+                unit.m_unlockShopidx >= 0 && unit.mType.Class() == UnitClass.Artillery);
+            GameData.mPiecesData[locked.mIdx] = locked with { unlockTaskLevel = 0 };
+            View.showBuildPanel([locked.mIdx]);
+            game.Tap("tab_artillery");
+        }),
+        Shot("general_star_gifts", game => Picker(game).Tap("general_32/Button").Tap("Buttonbuy")),
         Shot("generals", game => Picker(game)),
         Shot("general_for_sale", game => Picker(game).Tap("general_4/Button")),
         Shot("general", game =>
@@ -53,6 +63,7 @@ sealed class BattleScreens : IScreens
         Shot("end_turn", game => Battle(game).Tap("btn_endTurn")),
         Shot("computer", game => Battle(game).EndTurn(), settle: 0.4f),
         Shot("pause", game => Battle(game).Tap("btnpause")),
+        Shot("help", game => Battle(game).Tap("btnpause").Tap("btn_help")),
         Shot("event", game =>
         {
             Battle(game);
@@ -79,11 +90,10 @@ sealed class BattleScreens : IScreens
             Battle(game);
             View.showFaildPanel();
         }),
-        Shot("victory", game =>
-        {
-            PlayerData.AddTroop(Camp.Axis, "Anton", 1, Panzer);
-            Fought(game).Conclude<Settlement>();
-        }, settle: 2),
+        Shot("victory", game => Won(game), settle: 2),
+        Shot("victory_video", game => Won(game).Tap("Ads")),
+        Shot("victory_follow", game => Won(game).Tap("btn_FaceBookFollow")),
+        Shot("victory_backup", game => Won(game).Tap("btn_backup")),
         Shot("victory_lesson", game => Fought(game).Conclude<Settlement>(), settle: 4),
         Shot("defeat", game => Fought(game).Conclude<SettlementFailed>()),
     ];
@@ -100,9 +110,9 @@ sealed class BattleScreens : IScreens
     static GameDriver Picker(GameDriver game)
     {
         PlayerData.AddGeneral(0);
-        PlayerData.AddGeneral(5);
+        PlayerData.AddGeneral(6);
         Battle(game);
-        Global.m_curUsedGeneralIngame.Add(5);
+        Global.m_curUsedGeneralIngame.Add(6);
         return game.Select(Unit).Command(Global.CMD_TAG_GENERAL);
     }
 
@@ -110,6 +120,13 @@ sealed class BattleScreens : IScreens
     {
         game.Load(camp, 0);
         return game.Tap(game.Await<ncpPanel>().btn1).BeginTurn();
+    }
+
+    static GameDriver Won(GameDriver game)
+    {
+        PlayerData.AddTroop(Camp.Axis, "Anton", 1, Panzer);
+        Fought(game).Conclude<Settlement>();
+        return game;
     }
 
     static GameDriver Fought(GameDriver game)
