@@ -57,12 +57,12 @@ public abstract class ResultSheet : BaseUI
                 Count("attack", Ui.Text("Enemies destroyed", de: "Feinde vernichtet"), "Text2_1"),
                 Count("infantry", Ui.Text("Units lost", de: "Einheiten verloren"), "Text3_1")).At(0, -15));
 
-    protected SceneObject Tasks(float height)
+    protected SceneObject Tasks(string heading, float height)
     {
         float row = (height - 82) / LevelData.Stars;
         m_starbg = [.. Enumerable.Range(1, LevelData.Stars)
             .Select(n => TaskRow($"starbg{n}", "Text", ColumnWidth - 64, row - 8))];
-        return Column("tasks", Ui.Text("Star tasks", de: "Sternaufgaben"), height,
+        return Column("tasks", heading, height,
             Ui.Column("rows", 6, m_starbg.Select(task => Ui.Image("field", Theme.Inset, task).Sized(ColumnWidth - 40, row)))
                 .At(0, -16));
     }

@@ -20,7 +20,7 @@ public partial class Settlement
                     .At(-Step, Top - Height + 1.5f * RewardHeight + 6),
                 view.m_xunzhangbg = Reward("xunzhangbg", "medal", Ui.Text("Medals", de: "Medaillen"))
                     .At(-Step, Top - Height + RewardHeight / 2),
-                view.Tasks(Height).At(0, Top - Height / 2),
+                view.Tasks(Ui.Text("Star tasks", de: "Sternaufgaben"), Height).At(0, Top - Height / 2),
                 view.m_conscriptRoot = Column("conscriptRoot", Ui.Text("Conscript a troop", de: "Truppe rekrutieren"), Height,
                     Ui.Column("offers", 6, view.OfferCard(0), view.OfferCard(1)).At(0, -16)).At(Step, Top - Height / 2),
                 Ui.Group("teachImg").Sized(128, 56).At(Step + 60, Top - Height / 2 + 17).Hidden(),

@@ -18,7 +18,7 @@ public class SettlementFailed : ResultSheet
             Ui.Title("verdict", Ui.Text("DEFEAT", de: "NIEDERLAGE"), 54).Tinted(Theme.Bad).Outlined().Sized(600, 72).At(0, 196),
             MissionLine().At(0, 146),
             view.Counts(Height).At(-Step, -12),
-            view.Tasks(Height).At(0, -12),
+            view.Tasks(Ui.Text("Stars need a victory", de: "Sterne nur bei Sieg"), Height).At(0, -12),
             Column("advice", Ui.Text("Your adviser", de: "Ihre Beraterin"), Height,
                 Ui.Image("portrait", "texture/portraits/adviser").Box(22, 56, 90, 108),
                 Ui.Heading("comfort", Ui.Text("One battle is not the war, Commander.",
