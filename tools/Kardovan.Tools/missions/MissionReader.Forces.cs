@@ -9,7 +9,7 @@ sealed partial class MissionReader
     const int Player = 0, SupportSlots = 3;
     const int HighestRank = 5, HighestGeneralLevel = 10, MoraleLimit = 50;
     const int DefaultProductionInterval = 3, DefaultProductionCap = 20, FullWeight = 100;
-    static readonly string[] AxisFlags = ["germany", "italy", "hungary", "romania"];
+    static readonly string[] AxisFlags = ["germany", "italy", "finland", "hungary", "romania"];
     static readonly string[] AlliedFlags =
         ["britain", "usa", "ussr", "france", "poland", "canada", "australia", "norway", "netherlands", "greece"];
 
