@@ -47,7 +47,7 @@ public class ui_giftDialog : BaseDialog
         {
             ShowToast(m_shopdata.Shortage());
             if (!m_shopdata.CostsMoney())
-                Prompts.LackOfMedals(OfferMedals);
+                Prompts.LackOfMedals(Global.mBoardLogic ? null : OfferMedals);
             return;
         }
 
@@ -93,7 +93,7 @@ public class ui_giftDialog : BaseDialog
             ncpPanel.Tell(Shop.UnlockNotice);
     }
 
-    // A battle cannot be left for the shop, so the pack of medals that would make up the difference is brought here.
+    // The dialogs beneath would cover the shop, so the pack of medals that would make up the difference is brought here.
     void OfferMedals()
     {
         var packs = GameData.m_shopDatas.Values.Where(row => row.Xunzhang > 0 && row.CostsMoney()).OrderBy(row => row.Xunzhang)
