@@ -11,8 +11,8 @@ builder.WebHost.UseUrls(address).ConfigureKestrel(kestrel => kestrel.Limits.MaxR
 builder.Logging.ClearProviders();
 
 await using var server = builder.Build();
-server.MapPost(BackupStore.UploadPath, async context => await Reply(context, "backup", await Upload(context.Request)));
-server.MapPost(BackupStore.DownloadPath, context => Reply(context, "restore", store.Download(Query(context.Request))));
+server.MapPost(BackupStore.UploadPath, context => Serve(context, "backup", Upload));
+server.MapPost(BackupStore.DownloadPath, context => Serve(context, "restore", Download));
 try
 {
     Directory.CreateDirectory(folder);
@@ -29,32 +29,42 @@ return 0;
 
 async Task<BackupAnswer> Upload(HttpRequest request)
 {
+    if (!request.HasFormContentType || (await request.ReadFormAsync()).Files["gamedata"] is not { } file)
+        return new(BackupAnswer.BadRequest, "The file gamedata is missing.");
+    using var payload = new MemoryStream();
+    await file.CopyToAsync(payload);
+    return store.Upload(Query(request), payload.ToArray());
+}
+
+async Task<BackupAnswer> Download(HttpRequest request)
+{
+    // The body means nothing, but its limit holds only once it is read.
+    await request.Body.CopyToAsync(Stream.Null);
+    return store.Download(Query(request));
+}
+
+static async Task Serve(HttpContext context, string request, Func<HttpRequest, Task<BackupAnswer>> handle)
+{
+    BackupAnswer answer;
     try
     {
-        if (!request.HasFormContentType || (await request.ReadFormAsync()).Files["gamedata"] is not { } file)
-            return new(BackupAnswer.BadRequest, "The file gamedata is missing.");
-        using var payload = new MemoryStream();
-        await file.CopyToAsync(payload);
-        return store.Upload(Query(request), payload.ToArray());
+        answer = await handle(context.Request);
     }
     catch (BadHttpRequestException e) when (e.StatusCode == BackupAnswer.TooLarge)
     {
-        return BackupStore.Oversize;
+        answer = BackupStore.Oversize;
     }
-    catch (Exception e) when (e is InvalidDataException or IOException)
+    catch (Exception e) when (e is InvalidDataException or IOException or NotSupportedException)
     {
-        return new(BackupAnswer.BadRequest, "The form is malformed.");
+        answer = new(BackupAnswer.BadRequest, "The form is malformed.");
     }
-}
 
-static Task Reply(HttpContext context, string request, BackupAnswer answer)
-{
     bool served = answer.Status == BackupAnswer.Ok;
     Console.WriteLine($"{DateTime.UtcNow:u} {request}: {answer.Status} {(served ? "OK" : answer.Text)}");
     context.Response.StatusCode = answer.Status;
     context.Response.ContentLength = answer.Body.Length;
     context.Response.ContentType = served && request == "restore" ? "application/octet-stream" : "text/plain; charset=utf-8";
-    return context.Response.Body.WriteAsync(answer.Body).AsTask();
+    await context.Response.Body.WriteAsync(answer.Body);
 }
 
 static Dictionary<string, string> Query(HttpRequest request) =>

@@ -6,7 +6,7 @@ namespace Kardovan.Tests.Foundation;
 
 public class HttpTests : FoundationTest
 {
-    static readonly Dictionary<string, string> Query = new() { ["b"] = "1+2", ["a"] = "3" };
+    static readonly Dictionary<string, string> Query = new() { ["b"] = "1+2", ["accountid"] = "c0ffee" };
 
     [Theory]
     [InlineData(true, "200 OK", true, 1, "body")]
@@ -14,6 +14,7 @@ public class HttpTests : FoundationTest
     [InlineData(false, "200 OK", true, 1, "success")]
     [InlineData(false, "200 OK", false, 0, "body")]
     [InlineData(false, "404 Unknown", true, 0, "HTTP 404 Unknown")]
+    [InlineData(false, "404 No c0ffee here", true, 0, "HTTP 404 No ... here")]
     public async Task A_request_calls_back_once_with_its_outcome(
         bool upload, string status, bool statesLength, int state, string message)
     {
@@ -35,7 +36,7 @@ public class HttpTests : FoundationTest
 
         Assert.Equal([(state, state == 1, message)], outcomes);
         string request = await serving;
-        Assert.StartsWith("POST /store?b=1+2&a=3&gameversion=1.3.0 ", request);
+        Assert.StartsWith("POST /store?b=1+2&accountid=c0ffee&gameversion=1.3.0 ", request);
         if (upload)
             Assert.Matches("application/octet-stream\r\n.*name=\"gamedata\"; filename=\"x.dat\".*\r\n\r\nAB\r\n", request);
     }

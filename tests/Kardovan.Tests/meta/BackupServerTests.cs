@@ -24,6 +24,8 @@ public class BackupServerTests(RunningServer server) : IClassFixture<RunningServ
             (Account + "&md5=x",
                 new StringContent("--b\r\ncut off") { Headers = { ContentType = Form([]).Headers.ContentType } }, 400),
             (Account + "&md5=x", null, 400),
+            (Account + "&md5=x",
+                new StringContent("a=b") { Headers = { ContentType = new("application/x-www-form-urlencoded", "utf-7") } }, 400),
             (Account + "&md5=x", Form(new BackupPayload(new byte[1 << 20], []).ToBytes()), 413),
         ];
         foreach (var (query, body, status) in refused)
@@ -35,6 +37,7 @@ public class BackupServerTests(RunningServer server) : IClassFixture<RunningServ
 
         Assert.Equal(Payload, (await Post(BackupStore.DownloadPath, Account)).Body);
         Assert.Equal(404, (await Post(BackupStore.DownloadPath, Account + "2")).Status);
+        Assert.Equal(413, (await Post(BackupStore.DownloadPath, Account, Form(new byte[1 << 20]))).Status);
         Assert.Matches("^[0-9a-f]{64}.dat$", Assert.Single(server.Folder.GetFileSystemInfos()).Name);
         Assert.NotEmpty(server.Output);
         Assert.DoesNotContain(server.Output, line => line.Contains("secret"));

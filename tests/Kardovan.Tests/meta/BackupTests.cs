@@ -60,6 +60,19 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
         Assert.Equal((4711, true, false), (PlayerData.Money, Prefs.HasKey("rate"), Prefs.HasKey("AdsCount")));
     }
 
+    [Fact]
+    public void A_restore_frees_the_troops_of_battles_that_stayed_behind()
+    {
+        game.OnMap();
+        foreach (int mission in new[] { 3, 4 })
+            PlayerData.CommitTroop(TroopPack.Of(18)!.Grant(asGift: false).m_idx, mission, default, Camp.Allies);
+        File.WriteAllBytes(new Autosave(4, default, Camp.Allies).Path, [0]);
+        PlayerData.saveToFile();
+
+        Assert.True(CloudBackup.Unpack(CloudBackup.Pack()!));
+        Assert.Equal(4, Assert.Single(PlayerData.m_curUsedTroop).LevelId);
+    }
+
     [Theory]
     [InlineData(null)] // nobody listens
     [InlineData("")] // it takes its time, and then hangs up

@@ -42,10 +42,25 @@ public class SignInTests : RewardTest
         Assert.False(SignInUnits.canGetReward());
 
         game.Restart(new()).OpenMenu().Tap("btn_OK").Run(1).DismissNotices();
-        Assert.Equal((1, 1500 + 20000), (PlayerData.dayKey, PlayerData.Money));
+        Assert.Equal((1, 1500 + 2 * 20000), (PlayerData.dayKey, PlayerData.Money));
 
         game.Tap("btn_rate").Tap("btnOk");
         Assert.True(PlayerData.m_hasRate && Prefs.HasKey("rate"));
+    }
+
+    [Fact]
+    public void Quitting_before_or_during_the_sign_in_loses_neither_the_VIP_gift_nor_the_new_tasks()
+    {
+        game.OnMap(money: 0).Now += TimeSpan.FromDays(1);
+        (PlayerData.isgetDailyRward_XZReward, PlayerData.m_curDailyTaskValues[0]) = (true, [0, 1, 2]);
+        game.Step();
+        Assert.True(SignInUnits.canGetReward());
+        PlayerData.saveToFile();
+
+        game.Restart(new()).OpenMenu().Run(1);
+        Reload();
+        Assert.Equal((1500 + 20000, false), (PlayerData.Money, PlayerData.isgetDailyRward_XZReward));
+        Assert.Equal([0, 0, 0], PlayerData.m_curDailyTaskValues[0]);
     }
 
     [Theory]

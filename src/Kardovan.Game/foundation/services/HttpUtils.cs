@@ -25,9 +25,9 @@ public static class HttpUtils
         yield return request;
 
         if (Succeeded(request))
-            callback?.Invoke(Success, request.Body, request.Text);
+            callback?.Invoke(Success, request.Body, Redacted(request.Text, param));
         else
-            Fail(request, callback);
+            Fail(request, param, callback);
     }
 
     /// <summary>Posts an empty form. An answer that does not state its length is no download, whatever its status.</summary>
@@ -40,7 +40,7 @@ public static class HttpUtils
             Log.Error("down load failed");
         if (!Succeeded(request))
         {
-            Fail(request, callback);
+            Fail(request, param, callback);
         }
         else if (request.HasContentLength)
         {
@@ -48,8 +48,9 @@ public static class HttpUtils
         }
         else
         {
-            Log.Info(request.Text);
-            callback?.Invoke(Failure, null, request.Text);
+            string page = Redacted(request.Text, param);
+            Log.Info(page);
+            callback?.Invoke(Failure, null, page);
         }
     }
 
@@ -59,9 +60,13 @@ public static class HttpUtils
 
     static bool Succeeded(WebRequest request) => request is { Status: Ok, Error: null };
 
-    static void Fail(WebRequest request, httpCallBackWithBuffer? callback)
+    // An error page may well quote the address that was asked for, and with it the only key to the player's backup.
+    static string Redacted(string answer, Dictionary<string, string> param) =>
+        param.GetValueOrDefault("accountid") is { Length: > 0 } id ? answer.Replace(id, "...") : answer;
+
+    static void Fail(WebRequest request, Dictionary<string, string> param, httpCallBackWithBuffer? callback)
     {
-        string error = request.Error ?? $"HTTP {request.Status}";
+        string error = Redacted(request.Error ?? $"HTTP {request.Status}", param);
         Log.Info("httpError :" + error);
         callback?.Invoke(Failure, null, error);
     }

@@ -30,10 +30,10 @@ public partial class MissionSelected
 
     public void adsCallBack(bool success, string network) =>
         VideoReward.Settle(this, adsCallBack, success, VideoReward.Dwindling, () =>
-    {
-        updateXunzhang();
-        cheackDailyTask();
-    });
+        {
+            updateXunzhang();
+            cheackDailyTask();
+        });
 
     public void keyToFacebookWeb()
     {

@@ -41,6 +41,9 @@ static class CloudBackup
         if (!preferences.TrueForAll(IsWellFormed) || !PlayerData.loadFromBackup(payload.Save))
             return false;
         preferences.ForEach(entry => Prefs.SetString(entry.Key, entry.Value));
+
+        // Saved battles do not travel, and a troop must not stay tied to one that is not here.
+        PlayerData.m_curUsedTroop.RemoveAll(used => !new Autosave(used.LevelId, used.m_levelMode, used.campMode()).Exists);
         PlayerData.saveToFile();
         PlayerData.m_hasFacebook = Prefs.GetInt(Global.m_facebookSave) != 0;
         PlayerData.m_hasRate = Prefs.GetInt(Global.m_rateSave) != 0;

@@ -51,7 +51,7 @@ public class backupView : BaseDialog
     {
         bool stored = state == HttpUtils.Success && msg.Contains("success");
         if (state == HttpUtils.Success && !stored)
-            Log.Error("backupfailed->" + Redacted(msg));
+            Log.Error("backupfailed->" + msg);
         Conclude(stored, stored
             ? Global.TranslateToast("backup success.", "Datensicherung erfolgreich")
             : Global.TranslateToast("backup failed.", "Datensicherung fehlgeschlagen"));
@@ -100,10 +100,6 @@ public class backupView : BaseDialog
     }
 
     protected override void OnDestroy() => FaceBookUtils.FaceBookInstance.mLoginCallBack -= FaceBookLogin;
-
-    // An error page may well quote the address that was asked for.
-    static string Redacted(string answer) =>
-        FaceBookUtils.FaceBookInstance.m_fbUserId is { Length: > 0 } id ? answer.Replace(id, "...") : answer;
 
     void FaceBookLogin(string? outcome) => updateBtnActive();
 

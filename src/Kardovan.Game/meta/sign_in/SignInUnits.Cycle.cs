@@ -46,8 +46,7 @@ public partial class SignInUnits
     /// </summary>
     public static bool canGetReward()
     {
-        if (Clock.Now - PlayerData.m_vipDay >= OneDay)
-            (PlayerData.m_vipDay, canGetVipGift) = (Clock.Now, true);
+        canGetVipGift = Clock.Now - PlayerData.m_vipDay >= OneDay;
         if (AgreesWithClock(Global.m_timeData))
             return Clock.Now - PlayerData.LastDay >= OneDay;
         if (canGetVipGift)
@@ -57,25 +56,42 @@ public partial class SignInUnits
 
     public static void getVipReward()
     {
-        canGetVipGift = false;
-        PlayerData.Money += Global.m_VipMoney;
-        PlayerData.xuanzhang += Global.m_VipMedal;
+        PayVipGift();
         PlayerData.saveToFile();
-        Prompts.Reward($"VIP member daily login reward got:Money X{Global.m_VipMoney} Medal X{Global.m_VipMedal}",
-            de: "Wenn Sie eine wöchentliche Kartenmitgliedschaft erhalten und sich täglich anmelden, erhalten Sie die "
-                + $"folgenden Belohnungen: Geld X {Global.m_VipMoney}, Medaille X{Global.m_VipMedal}");
+        AnnounceVipGift();
     }
 
-    /// <summary>Claims the next day, if it is due by that network date.</summary>
+    /// <summary>
+    /// Claims the next day, if it is due by that network date. The day's tasks and the VIP's gift go into the same save, so
+    /// that a player who quits before closing the view loses neither.
+    /// </summary>
     public void SignIn(string date)
     {
         if (!AgreesWithClock(date) || Clock.Now - PlayerData.LastDay < OneDay)
             return;
         int day = NextDay;
         (PlayerData.LastDay, PlayerData.dayKey) = (Clock.Now, day + 1);
+        PlayerData.flushDailyTask();
+        PlayerData.isgetDailyRward_XZReward = false;
+        paidVipGift = canGetVipGift;
+        if (canGetVipGift)
+            PayVipGift();
         Reward(day);
         PlayerData.dayKey = NextDay;
     }
+
+    // The day is used up only by the payment: a gift that has merely fallen due is due again after a restart.
+    static void PayVipGift()
+    {
+        (PlayerData.m_vipDay, canGetVipGift) = (Clock.Now, false);
+        PlayerData.Money += Global.m_VipMoney;
+        PlayerData.xuanzhang += Global.m_VipMedal;
+    }
+
+    static void AnnounceVipGift() =>
+        Prompts.Reward($"VIP member daily login reward got:Money X{Global.m_VipMoney} Medal X{Global.m_VipMedal}",
+            de: "Wenn Sie eine wöchentliche Kartenmitgliedschaft erhalten und sich täglich anmelden, erhalten Sie die "
+                + $"folgenden Belohnungen: Geld X {Global.m_VipMoney}, Medaille X{Global.m_VipMedal}");
 
     /// <summary>Grants a day's entries and saves.</summary>
     void Reward(int day)

@@ -17,6 +17,9 @@ public partial class SignInUnits : SlidingDialog
     readonly DailyReward[] firstDailyRewards = new DailyReward[Days];
     SceneObject m_root = null!, m_Content = null!, m_canvas = null!;
 
+    /// <summary>The claim has paid the VIP's gift, which is announced when the view closes.</summary>
+    bool paidVipGift;
+
     protected override SceneObject Panel => m_root;
 
     protected override float SlideDistance => 500;
@@ -26,17 +29,13 @@ public partial class SignInUnits : SlidingDialog
         AudioManager.Click();
         Close(() =>
         {
-            if (getreward)
-            {
-                PlayerData.flushDailyTask();
-                PlayerData.isgetDailyRward_XZReward = false;
-                PlayerData.saveToFile();
-            }
             exitCallBack?.Invoke(getreward);
 
             // Last, so that its notice lies above whatever a listener has opened.
             if (canGetVipGift)
                 getVipReward();
+            else if (paidVipGift)
+                AnnounceVipGift();
         });
     }
 
