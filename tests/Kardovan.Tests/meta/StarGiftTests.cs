@@ -13,7 +13,7 @@ public class StarGiftTests : RewardTest
     {
         game.OnMap(camp, medals: 0);
         Array.ForEach(Campaign.Current.Stars, mission => Array.Fill(mission, 0b111));
-        var rows = Rows.FindAll(row => row.m_needStarNum <= PlayerData.getAllStarNum(camp));
+        var rows = Rows;
         game.Tap("btn_starGift");
         foreach (string gift in rows.Index().SelectMany(row => new[] { $"free_{row.Index}/bg", $"pass_{row.Index}/bg" }))
         {
