@@ -4,7 +4,7 @@
 public partial class LoadingView : Component
 {
     const string LevelBundle = "mission_level";
-    const float BriefingSeconds = 2.5f;
+    const float BriefingSeconds = 2.5f, BarSeconds = 0.3f;
 
     /// <summary>In English, tips are drawn once a campaign has opened a later mission than this.</summary>
     const int LastMissionWithoutTips = 2;
@@ -121,7 +121,7 @@ public partial class LoadingView : Component
         m_txtPecent.Text = $"{percent}%";
         var fill = Owner.Child<Image>("progress/fill");
         fill.KillTweens();
-        fill.TweenValue(fill.Fill, percent / 100f, BriefingSeconds, share => fill.Fill = share);
+        fill.TweenValue(fill.Fill, percent / 100f, BarSeconds, share => fill.Fill = share);
     }
 
     void GiveUp(string logLine, string reason)

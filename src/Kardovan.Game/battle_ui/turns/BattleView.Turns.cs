@@ -25,6 +25,9 @@ public partial class BattleView
         m_trunPanel.Get<SlidingPanel>().Open();
         m_exitTurnBtn.Owner.Active = true;
 
+        // A tip that a unit has just opened would stick out from behind the panel.
+        m_teachPanel.Opacity = 0;
+
         int turn = Board.m_trunData.m_RoundCount;
         m_trunPanel.SetText("txt_gold", addgold);
         m_trunPanel.SetText("txt_steel", addsteel);
@@ -32,7 +35,11 @@ public partial class BattleView
         ShowTurnNumber(turn);
         ShowLosses();
         for (int star = 0; star < LevelData.Stars; star++)
+        {
             m_trunPanel.SetText($"txt_task{star + 1}", StarTasks.Of(star).mDescrib);
+            m_trunPanel.Child<Image>($"task{star + 1}/Image").Path =
+                Campaign.Current.HasStar(Global.m_curFightLevel, star) ? EarnedStar : MissedStar;
+        }
         m_trunPanel.SetText("targetBg/goal", m_showTarget.Child<Label>("Text/Text").Text);
         m_trunPanel.SetText("targetBg/Text", Deadline(turn));
 
@@ -45,6 +52,7 @@ public partial class BattleView
     public void disTrunPanel()
     {
         AudioManager.Click();
+        m_teachPanel.Opacity = 1;
         m_trunPanel.Get<SlidingPanel>().Close().OnComplete(() =>
         {
             Global.m_loadDataFromFile = false;

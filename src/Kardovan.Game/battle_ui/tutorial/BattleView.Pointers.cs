@@ -7,6 +7,9 @@ public partial class BattleView
 {
     const float HandSeconds = 0.3f, WidestLesson = 436;
 
+    /// <summary>Room above and below the middle of the screen, where the camera puts the units that a lesson is about.</summary>
+    const float StageRoom = 50;
+
     /// <summary>The screen's hand; none before the first lesson.</summary>
     public SceneObject? m_teachObj;
 
@@ -27,7 +30,8 @@ public partial class BattleView
         text.Text = str;
         m_teachText.Width = MathF.Min(text.PreferredWidth + 94, WidestLesson);
         m_teachText.Height = MathF.Max(text.PreferredHeight + 16, 84);
-        m_teachText.At(p.X, p.Y).Unfold().Delay(delay);
+        float away = MathF.Max(MathF.Abs(p.Y), StageRoom + m_teachText.Height / 2);
+        m_teachText.At(p.X, MathF.CopySign(away, p.Y)).Unfold().Delay(delay);
     }
 
     public void disTeachText()

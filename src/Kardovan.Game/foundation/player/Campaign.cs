@@ -28,6 +28,9 @@ public readonly struct Campaign(Camp camp)
     /// <summary>By mission key and star: one bit for each difficulty on which it was earned.</summary>
     public ref int[][] Stars => ref IsAllies ? ref PlayerData.m_starNumAllines : ref PlayerData.m_starNum;
 
+    /// <summary>Whether that star of a mission has been earned on the chosen difficulty.</summary>
+    public bool HasStar(int key, int star) => (Stars[key][star] & 1 << (int)Global.m_diffMode) != 0;
+
     /// <summary>By mission key: the highest difficulty opened.</summary>
     public ref int[] OpenedModes => ref IsAllies ? ref PlayerData.m_curOpenedModeAllines : ref PlayerData.m_curOpenedMode;
 

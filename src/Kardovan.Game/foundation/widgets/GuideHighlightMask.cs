@@ -29,7 +29,9 @@ public class GuideHighlightMask : Image
             if (!band.IsEmpty)
                 painter.Fill(band, Color);
         }
-        if (Hole is { IsEmpty: false } hole)
+
+        // While the hole is still wide, its rim would be stray lines across the screen.
+        if (!disTouch && Hole is { IsEmpty: false } hole)
         {
             foreach (var edge in Around(hole, Rect.Around(hole.Center, hole.Size + new Vector2(2 * RimWidth))))
                 painter.Fill(edge, Theme.Gold);

@@ -151,7 +151,7 @@ public partial class MissionSelected
         for (int star = 0; star < LevelData.Stars; star++)
         {
             var task = dialog.Child("action/t" + (star + 1));
-            bool earned = HasStar(m_curSeleced, star);
+            bool earned = Campaign.Current.HasStar(m_curSeleced, star);
             task.Get<Image>().Path = earned ? BattleKit.EarnedStar : BattleKit.MissedStar;
             task.SetText("Text", GameData.mLevelTasks[row.mTaskIds[star + LevelData.Stars * mode]].mDescrib);
             task.SetText("medals", row.XunzhangBonus[star + LevelData.Stars * mode]);

@@ -47,8 +47,6 @@ public partial class MissionSelected
         ScaleItems();
     }
 
-    static bool HasStar(int key, int star) => (Campaign.Current.Stars[key][star] & 1 << (int)Global.m_diffMode) != 0;
-
     static bool IsOpened(int key) => Campaign.Current.OpenedModes[key] >= (int)Global.m_diffMode;
 
     /// <summary>The picture of the first unit type that winning the mission unlocks.</summary>
@@ -70,7 +68,7 @@ public partial class MissionSelected
 
         item.Get<Image>().Path = campaign.Marker(IsOpened(key) ? Global.m_diffMode : null);
         item.Child("number").Active = IsOpened(key);
-        int earned = Enumerable.Range(0, LevelData.Stars).Count(star => HasStar(key, star));
+        int earned = Enumerable.Range(0, LevelData.Stars).Count(star => campaign.HasStar(key, star));
         for (int star = 1; star <= LevelData.Stars; star++)
         {
             var picture = item.Child<Image>("star" + star);
