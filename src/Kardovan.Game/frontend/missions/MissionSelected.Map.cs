@@ -43,6 +43,7 @@ public partial class MissionSelected
             else if (item.Active = campaign.OpenLevel >= campaign.MaxLevel)
                 Highlight(item, CampaignComplete);
         }
+        ClearCaption();
         DrawAdvance(campaign);
         ScaleItems();
     }
@@ -95,6 +96,21 @@ public partial class MissionSelected
         var name = light.Child<Label>("caption/Text");
         name.Text = caption;
         name.Owner.Parent!.Width = MathF.Ceiling(name.PreferredWidth) + 28;
+    }
+
+    /// <summary>Moves the next mission's name aside when a neighbour's marker would stand on it.</summary>
+    void ClearCaption()
+    {
+        var caption = light.Child("caption");
+        float aside = caption.Width / 2;
+        caption.LocalX = new[] { 0, aside / 2, -aside / 2, aside, -aside }.FirstOrDefault(x => !IsCovered(x));
+
+        bool IsCovered(float x) => MissionSheet.Items(m_MissionItemRoot).Any(item =>
+        {
+            var apart = Vector2.Abs(light.Offset + caption.Offset with { X = x } - item.Offset);
+            var reach = (caption.Size + item.Size * m_itemMaxScale) / 2;
+            return item.Active && apart.X < reach.X && apart.Y < reach.Y;
+        });
     }
 
     void DrawAdvance(Campaign campaign)

@@ -10,7 +10,8 @@ static class MissionSheet
     /// <summary>From a marker's middle down to its point.</summary>
     public static readonly Vector2 ToPoint = new(0, -29);
 
-    const float MarkerGap = 78;
+    /// <summary>A little more than the diagonal of a marker at its largest.</summary>
+    const float MarkerGap = 82;
 
     /// <summary>Where the end of the campaign stands, from its last mission.</summary>
     static readonly Vector2 ToEnd = new(-10, 128);
