@@ -75,5 +75,18 @@ public class HeadquartersNavigationTests : HeadquartersTest
         Assert.DoesNotContain(55, PlayerData.m_troopDatas[0].m_useablePiecesIdx);
     }
 
+    [Fact]
+    public void A_pack_beyond_the_players_medals_leads_to_the_medal_page_and_leaves_no_dialog_behind()
+    {
+        var unit = GameData.mPiecesData.Values.First(unit => unit.m_unlockShopidx == 9);
+        Enlist("Able", Camp.Axis);
+        (Global.m_curSelectedCamp, PlayerData.xuanzhang) = (Camp.Axis, 0);
+        OpenTroops().Tap("attr_bg/Button").Tap($"btn_page{(int)unit.mType.Class()}").Tap($"unit_{unit.mIdx}/btnLock");
+        Game.Tap("ShopGift/btn2").Tap("btnOk").Step();
+        Assert.Equal(CurrencyBar.MedalPage, Game.Await<ShopView>().m_curPageIdx);
+        Assert.Empty(Scenes.All<BaseDialog>());
+        LeaveShop(ui_view_general);
+    }
+
     void LeaveShop(ui_view back) => Game.Tap("btnexit").RunUntil(() => View == back).Step();
 }

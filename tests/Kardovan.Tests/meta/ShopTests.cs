@@ -59,7 +59,8 @@ public class ShopTests : RewardTest
         Assert.True(game.Shows("need more money") && game.Shows("need more medal"));
         Assert.Equal((3000, 250), Purse);
 
-        game.Tap("cell_9/icon").Tap("btn2").Tap("btnOk").Run(1).Tap("btn2").Run(1).DismissNotices().Tap("btn2").Run(1);
+        game.Tap("cell_9/icon").Tap("btn2").Tap("btnOk").Tap("cell_4/Button");
+        game.Tap("btn_page0").Tap("cell_9/icon").Tap("btn2").Run(1);
         Assert.Equal(((0, 0), true), (Purse, Global.hasBought(9)));
         Assert.NotNull(game.Find("cell_9/SoldOut"));
     }

@@ -71,7 +71,9 @@ public partial class dialog_troopList : SlidingDialog
     /// <summary>Offers the pack that unlocks a type, which then still has to be bought for the troop.</summary>
     public void keyUnlockUnit(Button btn, piecesData pd)
     {
-        ui_giftDialog.Offer(pd.m_unlockShopidx).m_buySuccessCallback += () =>
+        var offer = ui_giftDialog.Offer(pd.m_unlockShopidx);
+        offer.LeavingForShop = Owner.Destroy;
+        offer.m_buySuccessCallback += () =>
         {
             if (btn)
                 ShowState(btn.Owner.Parent!, pd);

@@ -19,6 +19,9 @@ public class ui_giftDialog : BaseDialog
     /// <summary>Raised right after the purchase.</summary>
     public buySuccess? m_buySuccessCallback;
 
+    /// <summary>Raised when the player goes for more medals, so that an opener which is a dialog can close too.</summary>
+    public Action? LeavingForShop;
+
     public bool m_buySuccess;
 
     shopData m_shopdata;
@@ -47,7 +50,7 @@ public class ui_giftDialog : BaseDialog
         {
             ShowToast(m_shopdata.Shortage());
             if (!m_shopdata.CostsMoney())
-                Prompts.LackOfMedals(Global.mBoardLogic ? null : OfferMedals);
+                Prompts.LackOfMedals(Global.mBoardLogic ? null : ToMedalShop);
             return;
         }
 
@@ -93,14 +96,14 @@ public class ui_giftDialog : BaseDialog
             ncpPanel.Tell(Shop.UnlockNotice);
     }
 
-    // The dialogs beneath would cover the shop, so the pack of medals that would make up the difference is brought here.
-    void OfferMedals()
+    void ToMedalShop()
     {
-        var packs = GameData.m_shopDatas.Values.Where(row => row.Xunzhang > 0 && row.CostsMoney()).OrderBy(row => row.Xunzhang)
-            .ToList();
-        int missing = m_shopdata.Price - PlayerData.xuanzhang;
-        if (packs.Count > 0)
-            Offer(packs.FirstOrDefault(row => row.Xunzhang >= missing, packs[^1]).idx);
+        Owner.Destroy();
+        LeavingForShop?.Invoke();
+        if (UIManager.Main.CurrentViewScript is ShopView shop)
+            shop.keyPage(CurrencyBar.MedalPage);
+        else
+            CurrencyBar.OpenShop(CurrencyBar.MedalPage);
     }
 
     [Template("Prefabs/ShopGift")]
