@@ -147,6 +147,8 @@ public partial class MissionSelected
             + MissionSheet.Number(Campaign.Current, m_curSeleced));
         dialog.SetText("action/mainTar", row.mDescrib);
         dialog.SetText("reward/pay", Settlement.Pay(row));
+        dialog.SetText("troop/caption", row.m_isOnlySeaHelper
+            ? Ui.Text("Sea or air support", de: "Marine, Luftwaffe") : Ui.Text("Support troops", de: "Eigene Truppen"));
         dialog.Child<Image>("gqicon").Path = row.mIcon;
         for (int star = 0; star < LevelData.Stars; star++)
         {

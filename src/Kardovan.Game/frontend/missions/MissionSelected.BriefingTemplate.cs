@@ -46,7 +46,7 @@ public partial class MissionSelected
             Ui.Icon("Image", "plus", 30),
             Ui.ImageButton("icon", "", () => FillSlot(slot, null)).Stretch(4).Hidden())
         .Box(slot * (SlotSize + 6), 0, SlotSize, SlotSize)))
-        .With(BattleKit.Caption(Ui.Text("Support troops", de: "Eigene Truppen")).Box(3 * (SlotSize + 6) + 2, 10, 70, 46));
+        .With(BattleKit.Caption("").Box(3 * (SlotSize + 6) + 2, 10, 70, 46));
 
     static Image Reminder() => Ui.Image("Image", Theme.Bubble,
         Ui.Box("tail", Color.Hex(0xe9dfc0)).Sized(18, 18).Anchor(Align.BottomLeft, 34, 3).Also(tail => tail.Owner.Rotation = 45),
