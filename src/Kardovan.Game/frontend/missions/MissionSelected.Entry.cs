@@ -110,6 +110,7 @@ public partial class MissionSelected
         int row = GameData.mStarGiftConfig[(int)campaign.Camp].m_frameList.FindLastIndex(gift => gift.m_needStarNum <= stars);
         var glow = buttons.Child("starGiftLight");
         glow.Active = row >= 0 && (campaign.FreeGiftsClaimed & campaign.PassGiftsClaimed & 1 << row) == 0;
+        buttons.Child("btn_starGift/Warming").Active = glow.Active;
         if (!glow.IsTweening())
             glow.Pulse(1.25f);
     }

@@ -68,6 +68,7 @@ public partial class MissionSelected
         Ui.Image("starGiftLight", "texture/UI/diary/light").Sized(130, 130).Hidden(),
         Ui.ImageButton("btn_starGift", "", keyStarGift,
             Ui.Image("emblem").Sized(68, 68),
+            Mark().Anchor(Align.TopRight, -14, -14),
             Ui.Panel("caption", Theme.Plate,
                 Ui.Heading("Text", Ui.Text("Star gifts", de: "Sternprämien"), Theme.SmallSize).Stretch(2))
                 .Sized(104, 26).Pin(Align.Bottom, 0, -14)).Sized(80, 80))
