@@ -96,6 +96,25 @@ public class CommandBarTests
         Assert.Equal(2, Board.m_trunData.m_RoundCount);
     }
 
+    [Fact]
+    public void A_second_goal_and_its_time_limit_are_told_in_the_turn_panel_and_after_the_defeat()
+    {
+        using var battle = new Skirmish("Inf .");
+        Board.m_GameTask =
+        [
+            new() { m_taskType = BoardLogic.GameMianTask.GameMianTask_protectedTargets, m_TurnNum = -1 },
+            new() { m_taskType = BoardLogic.GameMianTask.GameMianTask_occupyTargets, m_TurnNum = 10 },
+        ];
+        Board.m_trunData.m_RoundCount = 7;
+        View.showTurnPanel(0, 0, 0);
+        Assert.Equal("Protect Target Unit\nOccupy Target City", View.m_trunPanel.Child<Label>("targetBg/goal").Text);
+        Assert.StartsWith("Pass level in 3 turns", View.m_trunPanel.Child<Label>("targetBg/Text").Text);
+
+        Board.m_trunData.m_RoundCount = 10;
+        Board.cheackWin();
+        Assert.Contains("run out of time", battle.Game.Await<SettlementFailed>().Owner.Child<Label>("reason").Text);
+    }
+
     [Theory]
     [InlineData(7, 10, 2, "7", "Protect city for 3 turns otherwise you will lose", 3)]
     [InlineData(105, -1, 5, "105", "", 5)]

@@ -22,6 +22,8 @@ public partial class BoardLogic
         GameMianTask_clearTarget,
     }
 
+    public enum DefeatCause { None, OutOfTime, WardLost, NoBase }
+
     enum Verdict { Met, NotYet, Won, Lost }
 
     /// <summary>One goal of a mission.</summary>
@@ -56,6 +58,9 @@ public partial class BoardLogic
         }
     }
 
+    /// <summary>Why the battle was lost.</summary>
+    public DefeatCause Defeat { get; private set; }
+
     /// <summary>Tests the goals and ends the battle when they decide it. True when it is won.</summary>
     public bool cheackWin()
     {
@@ -64,6 +69,8 @@ public partial class BoardLogic
             case Verdict.NotYet:
                 return false;
             case Verdict.Lost:
+                Defeat = m_GameTask.First(goal => Judge(goal) == Verdict.Lost).m_taskType == GameMianTask_protectedTargets
+                    ? DefeatCause.WardLost : DefeatCause.OutOfTime;
                 getNotOccupyCity();
                 AnnounceAfterEvents(View.showFaildPanel);
                 return false;

@@ -55,8 +55,11 @@ public partial class BoardLogic
     public float checkVipResourceImp(float baseValue) => PlayerData.m_isVip ? baseValue * VipIncomeShare : 0;
 
     /// <summary>Shows a country's flag on the banner of the computer's turn; past the last country, the player's.</summary>
-    public void UpdateFlags(int cvalue) =>
-        View.m_aiContralFlag.Sprite = m_flags[cvalue < mCountries.Count ? cvalue : m_CurrentPlayerCountry];
+    public void UpdateFlags(int cvalue)
+    {
+        int country = cvalue < mCountries.Count ? cvalue : m_CurrentPlayerCountry;
+        View.ShowWhoMoves(m_flags[country], friendly: mCountrySide[country] == PlayerCamp);
+    }
 
     /// <summary>The computer moves a whole camp in one pass, so all of that camp's countries start their turn together.</summary>
     bool TakesThisTurn(PiecesLogic piece) => piece.countryIdx == m_trunData.m_curRoundCountry
@@ -122,6 +125,7 @@ public partial class BoardLogic
         m_trunData.m_RoundCount++;
         if (!holdsBase && !Global.CurrentLevel.m_ignoreCityNum)
         {
+            Defeat = DefeatCause.NoBase;
             getNotOccupyCity();
             View.showFaildPanel();
             return false;

@@ -72,7 +72,9 @@ public partial class BattleView : BaseUI
 
     void playMusic() => AudioManager.playMusic(ads, Global.CurrentLevel.mMusic);
 
-    static string? GoalName() => Board.m_GameTask.Length == 0 ? null : Board.m_GameTask[0].m_taskType switch
+    static string? GoalName() => Board.m_GameTask is [var first, ..] ? GoalName(first) : null;
+
+    static string? GoalName(BoardLogic.GameTaskData goal) => goal.m_taskType switch
     {
         GameMianTask_occupyAllCity => Global.TranslateToast("Occupy All City", "Besetzen Sie alle Städte"),
         GameMianTask_clearEnemy => Global.TranslateToast("Clear All Enemy", "Besiegen Sie alle Feinde"),

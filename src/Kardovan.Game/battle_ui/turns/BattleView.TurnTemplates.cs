@@ -37,7 +37,7 @@ public partial class BattleView
                 .Box(Right, 132, Column, 206),
             Ui.Image("targetBg", Theme.Inset,
                 Ui.Icon("symbol", "target", 34).Pin(Align.Left, 12),
-                Ui.Title("goal", size: 18).Aligned(Align.Left).Pin(Align.Left, 54).Sized(210, 44),
+                Ui.Title("goal", size: 18).Aligned(Align.Left).Pin(Align.Left, 54).Sized(210, 48),
                 Ui.Label("Text").Aligned(Align.Right).Stretch(270, 4, 14, 4))
                 .Box(Left, 346, 2 * Column + 10, 52),
             Ui.Label("Text", hint, 15).Tinted(Theme.Gold).Aligned(Align.Left).Box(Left + 4, 406, 490, 46),
@@ -71,7 +71,7 @@ public partial class BattleView
     Image ComputerBanner() =>
         Ui.Image("aiContralFlag", "texture/flags/neutral",
             Ui.Panel("plate", Theme.Plate,
-                Ui.Title("caption", Ui.Text("The enemy moves", de: "Der Feind ist am Zug"), 20).Stretch(12, 4, 150, 4),
+                Ui.Title("caption", size: 20).Stretch(12, 4, 150, 4),
                 Action("btn_skip", "skip", Ui.Text("Skip", de: "Schneller"), keySkipAI).Sized(134, 42).Pin(Align.Right, -7))
             .Pin(Align.Left, 58).Sized(340, 56))
         .Sized(52, 52);

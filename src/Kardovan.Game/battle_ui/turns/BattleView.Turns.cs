@@ -40,13 +40,21 @@ public partial class BattleView
             m_trunPanel.Child<Image>($"task{star + 1}/Image").Path =
                 Campaign.Current.HasStar(Global.m_curFightLevel, star) ? EarnedStar : MissedStar;
         }
-        m_trunPanel.SetText("targetBg/goal", m_showTarget.Child<Label>("Text/Text").Text);
+        m_trunPanel.SetText("targetBg/goal", string.Join('\n', Board.m_GameTask.Select(GoalName)));
         m_trunPanel.SetText("targetBg/Text", Deadline(turn));
 
         Global.m_lossData.Clear();
         Board.clearCmd();
         ShowHint(turn > 1 && Campaign.Current.OpenLevel == Global.getCurFightLevel());
         AudioManager.playAudio("ui_msg");
+    }
+
+    /// <summary>Fills in the banner of the computer's turn.</summary>
+    public void ShowWhoMoves(Sprite? flag, bool friendly)
+    {
+        m_aiContralFlag.Sprite = flag;
+        m_aiContralFlag.Owner.SetText("plate/caption", friendly
+            ? Ui.Text("Your allies move", de: "Verbündete am Zug") : Ui.Text("The enemy moves", de: "Der Feind ist am Zug"));
     }
 
     public void disTrunPanel()
@@ -124,7 +132,7 @@ public partial class BattleView
     /// <summary>How long the main goal has left; nothing for a goal without a limit.</summary>
     static string Deadline(int turn)
     {
-        if (Board.m_GameTask is not [{ m_TurnNum: > 0 } goal, ..])
+        if (Array.Find(Board.m_GameTask, goal => goal.m_TurnNum > 0) is not { m_TurnNum: > 0 } goal)
             return "";
         int left = Math.Max(goal.m_TurnNum - turn, 0);
         return goal.m_taskType switch
