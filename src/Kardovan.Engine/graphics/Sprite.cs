@@ -59,7 +59,9 @@ public sealed class Sprite : IDisposable
             """);
     }
 
-    /// <summary>Starts to decode a bitmap that is about to be shown on another thread, so that its first frame need not.</summary>
+    /// <summary>
+    /// Starts to decode a bitmap that is about to be shown on another thread, so that its first frame need not.
+    /// </summary>
     public void Prepare()
     {
         if (App.Draws && file is not null && !IsDrawing(file))

@@ -66,7 +66,8 @@ public sealed class TextField : Component, IPressHandler, IDragHandler
     {
         if (HasFocus && Input.PointerPressed && !Owner.ScreenRect.Contains(Input.Pointer))
             focused = null;
-        for (int i = 0; i < Input.Keys.Count && HasFocus && IsRunning && EventSystem.Enabled && focusedInFrame != Clock.Frame; i++)
+        for (int i = 0; i < Input.Keys.Count && HasFocus && IsRunning && EventSystem.Enabled
+            && focusedInFrame != Clock.Frame; i++)
             Handle(Input.Keys[i]);
         Show();
     }

@@ -5,7 +5,9 @@ interface IArtJob
 {
     string Name { get; }
 
-    /// <summary>Makes the pictures whose name contains <paramref name="only"/> (all when it is empty) and says how many.</summary>
+    /// <summary>
+    /// Makes the pictures whose name contains <paramref name="only"/> (all when it is empty) and says how many.
+    /// </summary>
     int Make(string only);
 }
 

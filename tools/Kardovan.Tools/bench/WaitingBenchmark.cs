@@ -33,7 +33,8 @@ sealed class WaitingBenchmark : IBenchmark
         foreach (var view in Enum.GetValues<ui_view>().Where(view => view is >= 0 and <= ui_view.ui_view_Tech).Reverse())
         {
             UIManager.Main.loadViewWithFade(view, ui_view.ui_view_mian, UIManager.Main.CurrentViewScript);
-            yield return new Figure($"The longest frame while {view} opens", LongestFrame(window, seconds: 1.5f), "ms", Limit: 100);
+            yield return new Figure($"The longest frame while {view} opens", LongestFrame(window, seconds: 1.5f), "ms",
+                Limit: 100);
         }
     }
 
