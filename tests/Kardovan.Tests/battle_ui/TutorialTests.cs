@@ -12,8 +12,10 @@ public sealed class TutorialTests : IDisposable
 
     [Theory]
     [InlineData(Camp.Axis, true, false, 2520)]
+    [InlineData(Camp.Axis, true, true, 1920)]
     [InlineData(Camp.Axis, false, true, 1920)]
     [InlineData(Camp.Allies, true, true, 1920)]
+    [InlineData(Camp.Allies, false, true, 1920)]
     [InlineData(Camp.Allies, false, false, 1440)]
     public void The_hands_lead_through_every_step_to_a_battle_that_goes_on(Camp camp, bool produces, bool meddles, int width)
     {
