@@ -7,6 +7,7 @@ public partial class dialog_troopList : SlidingDialog
     public static readonly int[] SpecialPacks = [10, 11, 12, 17, 18, 19];
 
     const int Columns = 3;
+    const string InUseGerman = "Wird benutzt";
 
     public troopData m_targetTroop = null!;
     public HeadQuarters? m_targetScript;
@@ -151,18 +152,16 @@ public partial class dialog_troopList : SlidingDialog
         cell.SetText("level", owned < 0 ? "" : $"LV.{m_targetTroop.m_PiecesLevel.ElementAtOrDefault(owned) + 1}");
         cell.Child<Image>("icon").Greyed = unlock.Owner.Active;
         bool inUse = unit.mIdx == m_targetTroop.m_piecesIdx;
-        ShowUse(use, inUse);
+        ShowUse(use, inUse, m_curSelected < (int)UnitClass.Aircraft ? InUseGerman : "In Benutzung");
         if (inUse)
             m_curUsedBtn = use;
     }
 
-    void ShowUse(Button button, bool inUse)
+    void ShowUse(Button button, bool inUse, string inUseGerman = InUseGerman)
     {
         button.Interactable = !inUse;
         button.Owner.Parent!.Get<Image>().Path = inUse ? Theme.CardSelected : Theme.Card;
-        button.Label.Text = inUse
-            ? Global.TranslateToast("used", m_curSelected < (int)UnitClass.Aircraft ? "Wird benutzt" : "In Benutzung")
-            : Global.TranslateToast("O N", "Benutzen");
+        button.Label.Text = inUse ? Global.TranslateToast("used", inUseGerman) : Global.TranslateToast("O N", "Benutzen");
     }
 
     void ToMedalShop()
