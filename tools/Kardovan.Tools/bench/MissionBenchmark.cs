@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Kardovan.Engine;
 using Kardovan.Tools.Driver;
 using qvl;
@@ -24,8 +25,7 @@ sealed class MissionBenchmark : IBenchmark
         window.Game.WithoutMenus().Veteran(Global.m_maxLevel);
         var (camp, level) = new[] { Camp.Axis, Camp.Allies }
             .SelectMany(side => Campaign.Of(side).Levels.Values, (side, row) => (side, row))
-            .MaxBy(mission => Directory.GetFiles(Repository.Content("mission_level"), mission.row.mPrefab + ".*")
-            .Sum(file => new FileInfo(file).Length));
+            .MaxBy(mission => TilesOf(mission.row));
         Enter();
         yield return new Figure($"The largest mission ({level.mPrefab}) at the farthest zoom, against one picture",
             window.FrameTime() / picture, "times", Limit: 4);
@@ -50,6 +50,12 @@ sealed class MissionBenchmark : IBenchmark
             MianCamera.Main.revisesPos();
             window.Show();
         }
+    }
+
+    static int TilesOf(LevelData level)
+    {
+        var plan = BoardPlan.FromXml(XElement.Parse(Resources.Text($"{LevelTemplate.Bundle}/{level.mPrefab}")!));
+        return plan.Columns * plan.Rows.Count;
     }
 
     static double ResidentMegabytes() => Environment.WorkingSet / (double)(1 << 20);
