@@ -144,4 +144,15 @@ public class EventTests
         battle.HandOver();
         Assert.Equal((-13, -3), (battle[1, 0].m_shiqi, battle[14, 0].m_shiqi));
     }
+
+    [Fact]
+    public void Morale_from_the_first_action_of_a_turn_is_paid_out()
+    {
+        using var battle = Skirmish.FromMission(Forces + """
+            on turn 1
+              morale us +7
+            """);
+        battle.HandOver();
+        Assert.Equal(7, battle[1, 0].m_shiqi);
+    }
 }

@@ -40,6 +40,9 @@ public partial class BoardLogic
             piece.addShiqi(piece.InPlayerCamp ? m_playerShiqi : m_enemyShiqi);
         }
 
+        // Emptied before the turn's events, the first of which runs at once and may book morale for the next turn.
+        m_playerShiqi = m_enemyShiqi = 0;
+
         if (!IsPlayerTurn)
             HandOverToComputer();
         else if (!TryHandOverToPlayer(holdsBase, inCities))
@@ -48,7 +51,6 @@ public partial class BoardLogic
         foreach (var tile in Tiles)
             updateBaoweiShiqi(tile, false);
         SettleEmptyTanks();
-        m_playerShiqi = m_enemyShiqi = 0;
         isfirstTrunInLoadFile = false;
     }
 
