@@ -25,7 +25,7 @@ static class DesktopHost
 
         using var log = new LogFile(dataFolder);
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Environment.Exit(Crashed(log, crash.ExceptionObject));
-        Task.Run(Sprite.WarmUp);
+        Task.Run(() => Drawings.ReadAhead(content));
 
         using var window = OpenWindow(log);
         if (window is null)

@@ -2,7 +2,6 @@ using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Xml;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Kardovan.Engine;
 
@@ -45,19 +44,6 @@ public sealed class Sprite : IDisposable
     /// </summary>
     public static Sprite FromBitmap(SKBitmap bitmap, Vector2 size) =>
         new("painted", null, size) { Painted = bitmap, Resolution = new Vector2(bitmap.Width, bitmap.Height) };
-
-    /// <summary>
-    /// The first drawing takes a quarter of a second to load its library; this spends that on the calling thread.
-    /// </summary>
-    public static void WarmUp()
-    {
-        using var svg = SKSvg.CreateFromSvg("""
-            <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
-              <linearGradient id="g"><stop stop-color="#fff"/></linearGradient>
-              <g transform="scale(2)"><path d="M0 0h4v4z" fill="url(#g)" stroke="#000"/><rect width="2" height="2" rx="1"/></g>
-            </svg>
-            """);
-    }
 
     /// <summary>
     /// Starts to decode a bitmap that is about to be shown on another thread, so that its first frame need not.
@@ -132,27 +118,14 @@ public sealed class Sprite : IDisposable
         }
     }
 
-    SKSvg ReadDrawing()
-    {
-        try
-        {
-            return SKSvg.CreateFromFile(file!);
-        }
-        catch (Exception e)
-        {
-            // The drawing library fails in many ways on a damaged file.
-            throw new InvalidDataException(e.Message, e);
-        }
-    }
-
     SKBitmap RenderDrawing(SKImageInfo info)
     {
-        using var svg = ReadDrawing();
+        var picture = Drawings.Of(file!);
         var bitmap = new SKBitmap(info);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         canvas.Scale(info.Width / Size.X, info.Height / Size.Y);
-        canvas.DrawPicture(svg.Picture ?? throw new InvalidDataException("It is not a drawing."));
+        canvas.DrawPicture(picture);
         return bitmap;
     }
 

@@ -17,9 +17,10 @@ sealed class MissionBenchmark : IBenchmark
     public IEnumerable<Figure> Measure()
     {
         using var window = new BenchWindow();
-        Sprite.WarmUp();
+        Resources.Sprite(Theme.Panel)!.Render(1, 1).Dispose();
         window.FrameTime();
         double empty = ResidentMegabytes();
+        Drawings.ReadAhead(Repository.Content());
         double picture = window.OnePictureTime();
 
         window.Game.WithoutMenus().Veteran(Global.m_maxLevel);

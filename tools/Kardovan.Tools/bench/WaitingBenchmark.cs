@@ -25,6 +25,8 @@ sealed class WaitingBenchmark : IBenchmark
         yield return new Figure("From the start of a process to the first frame of an empty window", empty, "ms");
         yield return new Figure("To the game's first frame, against that", FirstFrame("game") / empty, "times", Limit: 3);
 
+        // As in the game, where this has the logo's time.
+        Drawings.ReadAhead(Repository.Content());
         using var window = new BenchWindow();
         Scenes.Load(GameStart.FirstScene);
         for (int frame = 0; frame < 300; frame++)
@@ -63,7 +65,7 @@ sealed class WaitingBenchmark : IBenchmark
     {
         if (withGame)
         {
-            Task.Run(Sprite.WarmUp);
+            Task.Run(() => Drawings.ReadAhead(Repository.Content()));
             using var window = new BenchWindow();
             Scenes.Load(GameStart.FirstScene);
             window.Show();
