@@ -73,6 +73,18 @@ public class CommandBarTests
     }
 
     [Fact]
+    public void Disbanding_a_unit_that_fell_while_the_question_was_open_spares_its_town()
+    {
+        using var battle = new Skirmish("Inf/Town Inf . tank");
+        var game = battle.Tap((0, 0)).Game.Command(Global.CMD_TAG_INFO).Tap("btn_cut");
+        battle.Board.cutArmy(battle[0, 0]);
+        var town = battle[0, 0];
+
+        game.TapText("Disband").Run(1);
+        Assert.Same(town, battle[0, 0]);
+    }
+
+    [Fact]
     public void An_enemy_sheet_has_figures_and_no_orders_and_keeps_taps_off_the_board()
     {
         using var battle = new Skirmish(Field);

@@ -31,7 +31,9 @@ public partial class BattleView
 
     void AssignGeneral(int idx)
     {
-        var (unit, tile) = (SelectedPiece!, m_curSelectedTile!.Logic);
+        // The unit may have fallen in a fight that went on behind the picker.
+        if (m_curSelectedTile is not { Top: { } unit, Logic: var tile } || !unit.canBattleAble())
+            return;
         Global.m_curUsedGeneralIngame.Add(idx);
         unit.setGeneral(idx);
 

@@ -64,9 +64,12 @@ public partial class BattleView
     /// <summary>Takes the selected unit out of the battle, after it has captured what it stands on.</summary>
     internal void Disband()
     {
-        var (tile, unit) = (m_curSelectedTile!, SelectedPiece!);
         if (m_msgPanel.Active)
             keyExitMsgPanel();
+
+        // A fight goes on behind the sheet, so the unit may be in the middle of it or have fallen.
+        if (Board.IsFighting || m_curSelectedTile is not { Top: { } unit } tile || !CanDisband(unit))
+            return;
         m_bottom.Active = BoardLogic.m_flushMiWu = false;
         Board.standBy(tile);
         Board.cutArmy(unit);
