@@ -30,7 +30,6 @@ public static class Input
     public static Vector2 Pointer { get; private set; }
 
     public static bool PointerPressed => touches is [{ Phase: TouchPhase.Began }, ..];
-    public static bool PointerReleased => touches is [{ Phase: TouchPhase.Ended }, ..];
 
     /// <summary>Notches that the wheel turned, positive away from the user.</summary>
     public static float Wheel { get; private set; }

@@ -9,8 +9,6 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xf0d384);
     public static readonly Color Ink = Color.Hex(0x26200f);
     public static readonly Color Steel = Color.Hex(0x4a4e44);
-    public static readonly Color DarkSteel = Color.Hex(0x23261f);
-    public static readonly Color Danger = Color.Hex(0xa83c2c);
     public static readonly Color Good = Color.Hex(0x8fd96a);
     public static readonly Color Bad = Color.Hex(0xff7a62);
     public static readonly Color Reach = Color.Hex(0x78d8ff);

@@ -10,9 +10,6 @@ public static class App
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
     public static string DataFolder => Platform.DataFolder;
 
-    /// <summary>The shipped read-only folder. <see cref="Resources"/> also sees what a test lays over it.</summary>
-    public static string ContentFolder => Platform.ContentFolders[^1];
-
     public static PlatformKind Kind => Platform.Kind;
     public static bool IsMobile => Kind is PlatformKind.Android or PlatformKind.Ios;
     public static Language Language => Platform.Language;

@@ -30,9 +30,6 @@ public static class Templates
     static readonly Dictionary<string, Func<string, SceneObject>> families = [];
     static readonly Dictionary<string, Action> scenes = [];
 
-    /// <summary>The paths of all templates that are not families.</summary>
-    public static IEnumerable<string> Paths => single.Keys;
-
     public static void Register(string path, Func<SceneObject> template) => single[path] = template;
 
     public static void RegisterScene(string name, Action template) => scenes[name] = template;

@@ -21,8 +21,6 @@ public abstract class Component : EngineObject
     /// <summary>Cancels the delayed calls of one method, or all of them.</summary>
     public void CancelInvoke(Action? method = null) => Scheduler.Cancel(this, method);
 
-    public bool IsInvoking(Action? method = null) => Scheduler.IsPending(this, method);
-
     /// <summary>Runs a routine up to its first yield now, and from there on later frames.</summary>
     public Routine StartRoutine(IEnumerator body) => Scheduler.Start(new Routine(this, body));
 

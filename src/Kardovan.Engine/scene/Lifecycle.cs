@@ -10,9 +10,6 @@ static class Lifecycle
     static readonly List<Component> updating = [];
     static List<Component>? building;
 
-    /// <summary>How many components run every frame.</summary>
-    public static int UpdatingCount => updating.Count;
-
     public static void Added(Component component)
     {
         if (building is null)

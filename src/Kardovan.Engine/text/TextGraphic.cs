@@ -34,8 +34,6 @@ public abstract class TextGraphic : Graphic
     /// <summary>The width of a dark rim, for text over a picture. Without one, light text has a slight shadow.</summary>
     public float Outline { get; set; }
 
-    public bool IsTyping => revealed != int.MaxValue;
-
     /// <summary>Sets the text and reveals it letter by letter, from where it stops agreeing with the present one.</summary>
     public Tween TypeTo(string text, float seconds)
     {

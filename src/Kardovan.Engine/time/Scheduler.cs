@@ -23,8 +23,6 @@ static class Scheduler
     public static void Add(Component owner, Action method, float delay) =>
         calls.Add(new Call(owner, method, Clock.Time + delay - Wait.Tolerance));
 
-    public static bool IsPending(Component owner, Action? method) => calls.Exists(call => call.Matches(owner, method));
-
     public static void Cancel(Component owner, Action? method)
     {
         foreach (var call in calls)
