@@ -66,7 +66,7 @@ public sealed class GroundMap(int columns, int rows, GroundLook look, int seed =
 /// <summary>A tile's place. The painter measures in reference pixels from the centre of tile 0, with y downwards.</summary>
 readonly record struct Site(int Row, int Column)
 {
-    public const float Width = 88, RowStep = 75;
+    public const float Width = BattleTemplates.TileWidth, RowStep = BattleTemplates.RowStep;
 
     public Vector2 Centre => new((Column + (Row & 1) * .5f) * Width, Row * RowStep);
 
