@@ -1,8 +1,6 @@
 using System.Formats.Nrbf;
 using System.Text;
-using Kardovan.Engine;
 using Kardovan.Tools.Skirmishes;
-using qvl;
 
 namespace Kardovan.Tests.Battle;
 

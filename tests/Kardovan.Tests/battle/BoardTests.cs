@@ -1,8 +1,4 @@
-using System.Numerics;
-using Kardovan.Engine;
 using Kardovan.Tools.Skirmishes;
-using qvl;
-using qvl.Common;
 
 namespace Kardovan.Tests.Battle;
 

@@ -1,7 +1,4 @@
-using Kardovan.Engine;
 using Kardovan.Tools.Skirmishes;
-using qvl;
-using qvl.UI;
 
 namespace Kardovan.Tests.Battle;
 

@@ -1,6 +1,4 @@
-using System.Numerics;
 using Kardovan.Tools.Skirmishes;
-using qvl;
 
 namespace Kardovan.Tests.Battle;
 

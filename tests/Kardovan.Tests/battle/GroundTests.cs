@@ -1,7 +1,5 @@
-using System.Numerics;
 using Kardovan.Game.Ground;
 using Kardovan.Game.Missions;
-using Kardovan.Tools;
 using SkiaSharp;
 
 namespace Kardovan.Tests;

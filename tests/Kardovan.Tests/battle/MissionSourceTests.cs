@@ -1,7 +1,6 @@
 using Kardovan.Tools;
 using Kardovan.Tools.Driver;
 using Kardovan.Tools.Missions;
-using qvl.Common;
 
 namespace Kardovan.Tests.Battle;
 

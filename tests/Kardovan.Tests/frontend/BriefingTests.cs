@@ -1,5 +1,4 @@
 using Kardovan.Tools.Driver;
-using qvlUI;
 using static Kardovan.Tools.Driver.BattleSteps;
 
 namespace Kardovan.Tests.Frontend;

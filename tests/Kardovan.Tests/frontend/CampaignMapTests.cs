@@ -1,7 +1,5 @@
-using System.Numerics;
 using Kardovan.Game.Missions;
 using Kardovan.Tools.Driver;
-using qvlUI;
 using static qvl.Common.ui_view;
 
 namespace Kardovan.Tests.Frontend;

@@ -1,5 +1,4 @@
 using Kardovan.Tools.Driver;
-using qvlUI;
 
 namespace Kardovan.Tests.Frontend;
 

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kardovan.Tools.Driver;
 
 namespace Kardovan.Tests.Frontend;

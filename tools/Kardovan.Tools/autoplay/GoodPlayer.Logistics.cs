@@ -1,4 +1,3 @@
-using qvl;
 using qvl.Common;
 
 namespace Kardovan.Tools.Autoplay;

@@ -3,7 +3,6 @@ using Kardovan.Engine;
 using Kardovan.Tools.Driver;
 using qvl;
 using qvl.Common;
-using qvl.UI;
 
 namespace Kardovan.Tools.Bench;
 

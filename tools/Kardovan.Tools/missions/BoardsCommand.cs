@@ -1,7 +1,5 @@
-using Kardovan.Engine;
 using Kardovan.Tools.Driver;
 using qvl;
-using qvl.Common;
 using static Kardovan.Tools.Driver.BattleSteps;
 
 namespace Kardovan.Tools.Missions;

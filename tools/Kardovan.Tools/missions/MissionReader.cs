@@ -1,5 +1,4 @@
 using Kardovan.Game.Ground;
-using qvl.Common;
 
 namespace Kardovan.Tools.Missions;
 

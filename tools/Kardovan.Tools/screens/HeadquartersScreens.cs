@@ -1,4 +1,3 @@
-using Kardovan.Engine;
 using Kardovan.Tools.Driver;
 using qvl;
 using qvl.Common;

@@ -2,7 +2,6 @@ using Kardovan.Engine;
 using Kardovan.Tools.Driver;
 using qvl;
 using qvl.Common;
-using qvl.UI;
 
 namespace Kardovan.Tools.Screens;
 

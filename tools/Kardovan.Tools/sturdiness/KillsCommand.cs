@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using Kardovan.Tools.Driver;
 using qvl;
-using qvl.Common;
 using static Kardovan.Tools.Driver.BattleSteps;
 
 namespace Kardovan.Tools.Sturdiness;

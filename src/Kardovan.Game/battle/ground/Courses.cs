@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kardovan.Game.Ground;
 
 /// <summary>Turns the river and road tiles of a map into smooth lines. A point's Z is the line's half width there.</summary>

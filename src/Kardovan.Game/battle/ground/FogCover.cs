@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kardovan.Game.Ground;
 
 /// <summary>The fog of war's look, shared by the tiles' covers and the land beyond the board so that the two join.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Kardovan.Game.Ground;
 
 /// <summary>The season and country that a board is painted in.</summary>

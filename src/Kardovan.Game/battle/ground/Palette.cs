@@ -1,4 +1,3 @@
-using System.Numerics;
 using static Kardovan.Game.Ground.Noise;
 
 namespace Kardovan.Game.Ground;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using SkiaSharp;
 using static Kardovan.Game.Ground.Noise;
 

@@ -1,5 +1,3 @@
-using static BattleKit;
-
 /// <summary>The dialog in which a unit is given one of the player's generals, and in which further ones are bought.</summary>
 public partial class GeneralSelected : SlidingDialog
 {

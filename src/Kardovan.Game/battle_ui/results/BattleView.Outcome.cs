@@ -1,5 +1,3 @@
-using static BattleKit;
-
 namespace qvl.UI;
 
 // From the board's verdict to the result screen.

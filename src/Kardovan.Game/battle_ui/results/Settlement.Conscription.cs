@@ -1,5 +1,3 @@
-using static BattleKit;
-
 // The offer to keep up to two of the battle's best units as named troops.
 public partial class Settlement
 {

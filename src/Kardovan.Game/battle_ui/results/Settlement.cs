@@ -1,4 +1,3 @@
-using static BattleKit;
 using static qvl.Common.dailyTaskType;
 
 /// <summary>The screen after a victory. Its start is the one place where a won battle becomes lasting progress.</summary>

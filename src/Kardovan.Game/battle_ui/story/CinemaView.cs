@@ -1,5 +1,3 @@
-using static BattleKit;
-
 /// <summary>Plays a story dialogue over the battle, a line for each tap.</summary>
 public class CinemaView : BaseUI, IPressHandler
 {

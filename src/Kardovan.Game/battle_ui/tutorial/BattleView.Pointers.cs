@@ -1,5 +1,3 @@
-using static BattleKit;
-
 namespace qvl.UI;
 
 // What the lessons point and speak with: a text box, a hand on the screen and the board's own hand.

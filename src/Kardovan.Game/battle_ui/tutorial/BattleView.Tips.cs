@@ -1,5 +1,3 @@
-using static BattleKit;
-
 namespace qvl.UI;
 
 // The illustrated tips, which slide in from the right edge. Units open the third, fourth and fifth page by themselves.

@@ -1,5 +1,3 @@
-using static BattleKit;
-
 /// <summary>The card of an owned general, with the block that raises his rank for money.</summary>
 public sealed class PromotionPanel : GeneralPanel
 {

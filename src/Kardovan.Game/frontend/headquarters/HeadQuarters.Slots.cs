@@ -1,5 +1,3 @@
-using static BattleKit;
-
 namespace qvlUI;
 
 // The troop page's list of slots: selecting, sorting and buying more.

@@ -1,5 +1,3 @@
-using static BattleKit;
-
 namespace qvlUI;
 
 // The troop page's panel for the selected troop: its level, its supply, its name and its unit type.

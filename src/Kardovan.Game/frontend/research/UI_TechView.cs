@@ -1,5 +1,3 @@
-using static BattleKit;
-
 /// <summary>The research view: the technology trees of the campaign being played. Research runs by the device's clock.</summary>
 public partial class UI_TechView : BaseUI
 {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Kardovan.Game.Ground;
 using Kardovan.Tools.Art.Miniatures;
 using SkiaSharp;
 using static Kardovan.Game.Ground.Noise;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Kardovan.Game.Ground;
 using Kardovan.Tools.Art.Miniatures;
 using static Kardovan.Tools.Art.Miniatures.Paint;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Kardovan.Tools.Art.Miniatures;
 using SkiaSharp;
 using static System.MathF;
 using static Kardovan.Tools.Art.Miniatures.Grain;
