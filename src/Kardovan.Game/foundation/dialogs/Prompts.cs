@@ -9,6 +9,12 @@ public static class Prompts
 
     public static ncpPanel MoneyGranted(int amount) => Reward($"Item get: money X {amount}", de: $"Bargeld X {amount} erhalten");
 
+    /// <summary>The note that a payment in money falls short.</summary>
+    public static string NeedMoreMoney => Global.TranslateToast("need more money", "Es wird mehr Geld benötigt");
+
+    /// <summary>The note that a payment in medals falls short.</summary>
+    public static string NeedMoreMedals => Global.TranslateToast("need more medal", "Weitere Medaillen werden benötigt");
+
     public static MsgDialog LackOfMedals(Action? toShop = null) => MsgDialog.Ask(
         Global.TranslateToast("Lack of some medals, wanna get more?",
             "Die Medaille reicht nicht aus. Möchten Sie sie im Laden kaufen?"),

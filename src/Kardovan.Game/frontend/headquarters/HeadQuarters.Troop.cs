@@ -115,7 +115,7 @@ public partial class HeadQuarters
     {
         if (PlayerData.Money < price)
         {
-            ShowToast(Global.TranslateToast("need more money", "Es wird mehr Geld benötigt"));
+            ShowToast(Prompts.NeedMoreMoney);
             return false;
         }
         PlayerData.Money -= price;

@@ -71,7 +71,7 @@ public partial class UI_TechView
     {
         if (PlayerData.xuanzhang < price)
         {
-            ShowToast(Global.TranslateToast("need more medal", "Weitere Medaillen werden benötigt"));
+            ShowToast(Prompts.NeedMoreMedals);
             return false;
         }
         PlayerData.xuanzhang -= price;

@@ -30,9 +30,7 @@ static class Shop
     public static bool IsAffordable(this shopData row) =>
         (row.CostsMoney() ? PlayerData.Money : PlayerData.xuanzhang) >= row.Price;
 
-    public static string Shortage(this shopData row) => row.CostsMoney()
-        ? Global.TranslateToast("need more money", "Es wird mehr Geld benötigt")
-        : Global.TranslateToast("need more medal", "Weitere Medaillen werden benötigt");
+    public static string Shortage(this shopData row) => row.CostsMoney() ? Prompts.NeedMoreMoney : Prompts.NeedMoreMedals;
 
     /// <summary>Takes the price of an affordable row, grants all that it holds and saves.</summary>
     /// <returns>The general who joined, if one did.</returns>
