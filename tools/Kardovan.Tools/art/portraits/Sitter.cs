@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Kardovan.Tools.Art.Portraits;
 
-/// <summary>One line of authoring/portraits.txt: a person's path, and the traits that set them apart.</summary>
+/// <summary>One line of authoring/cast/portraits.txt: a person's path, and the traits that set them apart.</summary>
 sealed class Sitter
 {
     readonly Dictionary<string, string> traits;
@@ -17,7 +17,7 @@ sealed class Sitter
     public string Path { get; }
 
     public static IEnumerable<Sitter> All() =>
-        from line in File.ReadAllText(Repository.Authoring("portraits.txt")).ReplaceLineEndings("\n").Replace("\n ",
+        from line in File.ReadAllText(Repository.Authoring("cast/portraits.txt")).ReplaceLineEndings("\n").Replace("\n ",
             " ").Split('\n')
         where line != "" && !line.StartsWith("//")
         select new Sitter(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
