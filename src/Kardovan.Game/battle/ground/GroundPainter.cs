@@ -13,7 +13,7 @@ public static class GroundPainter
     /// <summary>How far the picture reaches beyond the centres of the outermost tiles, in reference pixels.</summary>
     const float Margin = 120;
 
-    const float PixelsPerUnit = 100, FinestScale = 2, MostPixels = 9e6f, LongestSide = 4096;
+    const float PixelsPerUnit = Camera.PixelsPerUnit, FinestScale = 2, MostPixels = 9e6f, LongestSide = 4096;
     const int StripWidth = 64, BandHeight = 192;
 
     /// <summary>How far up the picture a mountain reaches for each unit of its height.</summary>

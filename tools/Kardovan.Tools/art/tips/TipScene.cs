@@ -10,7 +10,7 @@ namespace Kardovan.Tools.Art.Tips;
 sealed class TipScene : IDisposable
 {
     const int Width = 300, Height = 150;
-    const float Zoom = 0.76f, PixelsPerUnit = 100;
+    const float Zoom = 0.76f, PixelsPerUnit = Kardovan.Engine.Camera.PixelsPerUnit;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
