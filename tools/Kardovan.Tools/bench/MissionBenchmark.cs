@@ -11,6 +11,13 @@ sealed class MissionBenchmark : IBenchmark
     const float FarthestZoom = 4.5f;
     const int Battles = 20;
 
+    /// <summary>
+    /// How far the last battle's resident memory may lie above the first's. From one battle to the next it wanders
+    /// within about 2 MB, as the C heaps and the collector take and give back pages, while half a megabyte kept by
+    /// each battle would come to five times that in twenty.
+    /// </summary>
+    const double Wander = 2;
+
     public string Name => "mission";
 
     public IEnumerable<Figure> Measure()
@@ -41,7 +48,9 @@ sealed class MissionBenchmark : IBenchmark
             window.Show();
             Enter();
         }
-        yield return new Figure($"Resident memory in its {Battles}th battle", ResidentMegabytes(), "MB", Limit: 2 * empty);
+        double last = ResidentMegabytes();
+        yield return new Figure($"Resident memory in its {Battles}th battle", last, "MB", Limit: 2 * empty);
+        yield return new Figure("The same, above the first battle's", last - first, "MB", Limit: Wander);
 
         void Enter()
         {

@@ -22,7 +22,7 @@ sealed class Landscape(BoardPlan plan) : Component
         var painted = painting.Result;
 
         // Painting leaves several times the picture's size in garbage, which would otherwise stay for the whole battle.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        Memory.Compact();
         picture = Sprite.FromBitmap(painted.Bitmap, new Vector2(painted.Width, painted.Height) * Camera.PixelsPerUnit);
         var ground = new SceneObject("ground", Owner) { Offset = new Vector2(painted.Left, painted.Top) };
         ground.Add(new SpriteRenderer { Sprite = picture, Pivot = new Vector2(0, 1) });
