@@ -68,12 +68,13 @@ public sealed class Painter
             rect = Rect.At(Snap(rect.Min), Vector2.Round(rect.Size * Screen.Density) / Screen.Density);
 
         bool sliced = sprite.Slice != default;
-        if (cache.Picture(sprite, (sliced ? sprite.Size : rect.Size) * Detail, style.Grey || Grey) is not { } region)
-            return;
+        var region = cache.Picture(sprite, (sliced ? sprite.Size : rect.Size) * Detail, style.Grey || Grey, out var tiles);
         float right = rect.Max.X - rect.Width * MathF.Max(style.Cut, 0);
-        if (sliced)
+        if (tiles is not null)
+            Tiled(tiles, rect, right, packed);
+        else if (region is not null && sliced)
             Sliced(sprite, region, rect with { Max = rect.Max with { X = right } }, packed);
-        else
+        else if (region is not null)
             EmitUpTo(right, region, new Rect(rect.PointAt(region.Used.Min), rect.PointAt(region.Used.Max)), packed);
     }
 
@@ -119,6 +120,18 @@ public sealed class Painter
             for (int x = 0; x < 3; x++)
                 Emit(region, new Rect(at[x].X, at[y].Y, at[x + 1].X, at[y + 1].Y),
                     new Rect(uv[x].X, uv[y].Y, uv[x + 1].X, uv[y + 1].Y), color);
+        }
+    }
+
+    // Only the tiles in sight, which are uploaded now if they were not yet.
+    void Tiled(TiledPicture tiles, Rect rect, float right, uint color)
+    {
+        for (int i = 0; i < tiles.Count; i++)
+        {
+            var share = tiles.Share(i);
+            var part = new Rect(rect.PointAt(share.Min), rect.PointAt(share.Max));
+            if (part.Min.X < right && !part.Transformed(Transform).Intersect(Clip).IsEmpty)
+                EmitUpTo(right, tiles.Tile(i), part, color);
         }
     }
 

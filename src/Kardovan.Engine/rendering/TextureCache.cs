@@ -3,15 +3,23 @@ using SkiaSharp;
 
 namespace Kardovan.Engine;
 
-/// <summary>Pictures and glyphs at the sizes that they have been drawn in. Large pictures have textures of their own.</summary>
+/// <summary>
+/// Pictures and glyphs at the sizes that they have been drawn in. Large pictures have textures of their own, and the
+/// largest are kept in tiles.
+/// </summary>
 sealed class TextureCache(ITextureFactory textures) : IDisposable
 {
     const int LargestShared = 512;
     const int LargestSide = 4096;
+    const int LargestWhole = 2048 * 2048;
     const int SweepEvery = 120;
+
+    /// <summary>What a frame uploads of the tiles that it does not draw.</summary>
+    const long TileBytesPerFrame = 2 << 20;
 
     readonly Atlas atlas = new(textures);
     readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), Region?> pictures = [];
+    readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), TiledPicture> tiled = [];
     readonly Dictionary<GlyphKey, (Region? Region, Rect Box)> glyphs = [];
     readonly HashSet<(Sprite Sprite, int Width, int Height, bool Grey)> wanted = [];
     readonly HashSet<Sprite> unreadable = [];
@@ -41,6 +49,9 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
     {
         if (pagesNeeded == 0)
             pagesNeeded = atlas.Pages;
+        long budget = TileBytesPerFrame;
+        foreach (var tiles in tiled.Values)
+            budget = tiles.UploadSome(budget);
         if (generation != Resources.Generation)
             FreeLarge(drawnBefore: frame);
         else if (frame % SweepEvery == 0 || tookPainted)
@@ -56,18 +67,33 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
 
         // The drawings first: meanwhile other threads decode the bitmaps.
         foreach (var key in wanted.OrderByDescending(key => key.Sprite.Resolution.X == float.MaxValue))
-            pictures[key] = Load(key.Sprite, key.Width, key.Height, key.Grey);
+        {
+            if (key.Width * key.Height <= LargestWhole || key.Sprite.Slice != default)
+                pictures[key] = Load(key.Sprite, key.Width, key.Height, key.Grey);
+            else if (Render(key.Sprite, key.Width, key.Height, key.Grey) is { } bitmap)
+                tiled[key] = new TiledPicture(textures, bitmap);
+            else
+                pictures[key] = null;
+        }
         wanted.Clear();
         return true;
     }
 
-    /// <summary>Null for a picture that is blank or unreadable, and for one that waits for <see cref="LoadWanted"/>.</summary>
-    public Region? Picture(Sprite sprite, Vector2 wantedPixels, bool grey)
+    /// <summary>
+    /// The picture in one region, or in <paramref name="tiles"/>. Both are null for a picture that is blank or unreadable,
+    /// and for one that waits for <see cref="LoadWanted"/>.
+    /// </summary>
+    public Region? Picture(Sprite sprite, Vector2 wantedPixels, bool grey, out TiledPicture? tiles)
     {
         var size = sprite.IsPainted || (wantedPixels.X > LargestShared && sprite.Resolution.X <= LargestSide)
             ? sprite.Resolution
             : Vector2.Clamp(Vector2.Round(Vector2.Min(wantedPixels, sprite.Resolution)), Vector2.One, new Vector2(LargestSide));
         var key = (sprite, (int)size.X, (int)size.Y, grey && !sprite.IsPainted);
+        if (tiled.TryGetValue(key, out tiles))
+        {
+            tiles.LastDrawn = frame;
+            return null;
+        }
         if (!pictures.TryGetValue(key, out var region))
         {
             if (sprite.IsPainted)
@@ -95,6 +121,9 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         foreach (var region in pictures.Values)
             region?.Texture.Dispose();
         pictures.Clear();
+        foreach (var tiles in tiled.Values)
+            tiles.Dispose();
+        tiled.Clear();
     }
 
     void ClearShared()
@@ -121,22 +150,36 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
                 pictures.Remove(key);
             }
         }
+        foreach (var (key, tiles) in tiled)
+        {
+            if (tiles.LastDrawn < drawnBefore)
+            {
+                tiles.Dispose();
+                tiled.Remove(key);
+            }
+        }
     }
 
     Region? Load(Sprite sprite, int width, int height, bool grey)
+    {
+        using var bitmap = Render(sprite, width, height, grey);
+        if (bitmap is null)
+            return null;
+        var region = sprite.IsPainted || Math.Max(width, height) > LargestShared
+            ? OwnTexture(bitmap)
+            : atlas.Add(bitmap, trim: sprite.Slice == default);
+        tookPainted |= sprite.IsPainted;
+        sprite.ReleasePainted();
+        return region;
+    }
+
+    SKBitmap? Render(Sprite sprite, int width, int height, bool grey)
     {
         if (unreadable.Contains(sprite) || sprite is { IsPainted: true, Painted: null })
             return null;
         try
         {
-            using var bitmap = sprite.Painted is { ColorType: SKColorType.Rgba8888 } painted
-                ? painted : sprite.Render(width, height, grey);
-            var region = sprite.IsPainted || Math.Max(width, height) > LargestShared
-                ? OwnTexture(bitmap)
-                : atlas.Add(bitmap, trim: sprite.Slice == default);
-            tookPainted |= sprite.IsPainted;
-            sprite.ReleasePainted();
-            return region;
+            return sprite.Painted is { ColorType: SKColorType.Rgba8888 } painted ? painted : sprite.Render(width, height, grey);
         }
         catch (Exception e) when (e is InvalidDataException || AtomicFile.IsFileError(e))
         {

@@ -38,6 +38,15 @@ sealed class WaitingBenchmark : IBenchmark
             yield return new Figure($"The longest frame while {view} opens", LongestFrame(window, seconds: 1.5f), "ms",
                 Limit: 100);
         }
+
+        // As a player comes to it: by a campaign's button, whose fade has to hide the decoding of the map.
+        var campaign = window.Game.Find("btn_axis")!.ScreenRect.Center;
+        Input.Post(TouchPhase.Began, campaign);
+        Input.Post(TouchPhase.Ended, campaign);
+        yield return new Figure("The longest frame while the main menu opens the map again", LongestFrame(window, seconds: 1.5f),
+            "ms", Limit: 100);
+        if (UIManager.Main.CurrentView != ui_view.ui_view_mission)
+            throw new InvalidOperationException("The main menu did not open the map.");
     }
 
     /// <summary>At the display's pace, since what is decoded during a fade needs real time.</summary>

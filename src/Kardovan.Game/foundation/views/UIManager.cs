@@ -95,8 +95,7 @@ public class UIManager : Component
             bui.fadeOut(time, bui.Owner);
         EventSystem.Enabled = false;
         mNextView = next_View;
-        if (next_View != mCurView)
-            Resources.Sprite(BackdropOf(next_View))?.Prepare();
+        PrepareBackdrop(next_View);
         CancelInvoke();
         Invoke(Switch, time);
 
@@ -108,7 +107,14 @@ public class UIManager : Component
         }
     }
 
-    /// <summary>The large picture of a view, which is decoded while the view before it fades.</summary>
+    /// <summary>Starts to decode the large picture of the view that opens after a fade, so that its first frame need not.</summary>
+    public void PrepareBackdrop(ui_view view)
+    {
+        if (view != mCurView)
+            Resources.Sprite(BackdropOf(view))?.Prepare();
+    }
+
+    /// <summary>The large picture of a view.</summary>
     static string? BackdropOf(ui_view view) => view switch
     {
         ui_view.ui_view_mian => "texture/scenes/menu",

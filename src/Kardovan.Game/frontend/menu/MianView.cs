@@ -133,6 +133,7 @@ public partial class MianView : BaseUI
         fadeOut(LeaveSeconds, Owner);
         EventSystem.Enabled = false;
         m_nextView = view;
+        m_uimanager.PrepareBackdrop(view);
         Invoke(toView, LeaveSeconds);
     }
 }
