@@ -60,6 +60,19 @@ public sealed class TutorialTests : IDisposable
         Assert.True(PlayerData.m_isTeachGame);
     }
 
+    [Fact]
+    public void A_first_battle_that_was_left_resumes_without_offering_the_lessons_again()
+    {
+        game.Load(Camp.Axis, 0).Tap(game.Await<ncpPanel>().btn2).BeginTurn();
+        game.EndTurn().BeginTurn().EndTurn().BeginTurn().Tap("btnpause").Tap("btn_exit").Step();
+
+        // Taking up the side again, as the main menu does, brings the lessons back for a new start.
+        Campaign.Axis.Choose();
+        game.Load(Camp.Axis, 0, resume: true).BeginTurn();
+        Assert.False(game.Find("ui_npcPanel"));
+        Assert.True(game.Find("btnpause")!.Active && game.Find("btn_endTurn")!.Active);
+    }
+
     /// <summary>Taps all that the lesson does not ask for, and opens and closes the quit dialog.</summary>
     void Meddle()
     {

@@ -76,6 +76,7 @@ public sealed class CampaignMapTests : IDisposable
         Assert.Equal(0, Stars(0));
         game.OpenMission(open + 1).Run(1);
         Assert.False(Map.m_missionDialog.Active);
+        Assert.True(game.Shows("Win this mission on Easy first."));
         game.OpenMission(open);
         Assert.True(Map.m_missionDialog.Active);
 

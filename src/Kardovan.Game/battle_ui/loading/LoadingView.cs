@@ -32,6 +32,10 @@ public partial class LoadingView : Component
     {
         Global.ResetBattleCounters();
         PiecesLogic.m_maxpGuid = 0;
+
+        // A resumed battle is past its first turn, where the lessons are, so it goes on as if they had been skipped.
+        if (Global.m_loadDataFromFile)
+            PlayerData.m_isTeachGame = true;
         Resources.UnloadUnused();
         GC.Collect();
 

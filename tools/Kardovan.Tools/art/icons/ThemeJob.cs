@@ -121,9 +121,10 @@ sealed class ThemeJob : IArtJob
         svg.Add($"""<path d="M12.4 3.4H227.6L236.6 12.4V31.6L227.6 40.6H12.4L3.4 31.6V12.4Z" """
             + $"""fill="{svg.Down("#3a3e33", "#22251e", "#171914")}" stroke="#14120a" stroke-width=".8"/>""");
         svg.Rect(13, 4.4f, 214, 0.9f, 0, "#ffffff", 0.2f);
+        // The chevrons point at the title. Pointing outwards, the left pair read as a back button that does nothing.
         string brass = svg.Down(Brass[..3]);
         foreach (string mirror in new[] { "", """transform="matrix(-1 0 0 1 240 0)" """ })
-            svg.Add($"""<path {mirror}d="M9 22l6-7h3l-6 7 6 7h-3ZM16 22l6-7h3l-6 7 6 7h-3Z" fill="{brass}"/>""");
+            svg.Add($"""<path {mirror}d="M25 22l-6-7h-3l6 7-6 7h3ZM18 22l-6-7h-3l6 7-6 7h3Z" fill="{brass}"/>""");
         return svg;
     }
 
