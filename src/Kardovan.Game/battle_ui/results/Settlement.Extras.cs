@@ -3,6 +3,9 @@ public partial class Settlement
 {
     Label m_adsTime = null!;
 
+    /// <summary>What the video button says while a reward is ready.</summary>
+    static string FreeOffer => Ui.Text("Free", de: "Gratis");
+
     public void keyADs()
     {
         AudioManager.Click();
@@ -28,7 +31,7 @@ public partial class Settlement
     protected override void Update()
     {
         int seconds = (int)Global.mAdsTime;
-        m_adsTime.Text = Global.mAdsTime <= 0 ? "Free" : $"{seconds / 60:00}:{seconds % 60:00}";
+        m_adsTime.Text = Global.mAdsTime <= 0 ? FreeOffer : $"{seconds / 60:00}:{seconds % 60:00}";
     }
 
     void ShowExtras()

@@ -57,7 +57,7 @@ public partial class Settlement
 
     SceneObject Extras() =>
         Ui.Row("root", 8,
-            Action("Ads", "video", "Free", keyADs).Sized(124, 50).With(MedalMark()).Also(button => m_adsTime = button.Label),
+            Action("Ads", "video", FreeOffer, keyADs).Sized(124, 50).With(MedalMark()).Also(button => m_adsTime = button.Label),
             Action("btn_FaceBookFollow", "follow", Ui.Text("Follow", de: "Folgen"), keyToFacebookWeb).Sized(124, 50)
                 .With(MedalMark()),
             Action("btn_backup", "backup", Ui.Text("Back up", de: "Sichern"), keyBackUp).Sized(130, 50))

@@ -62,7 +62,7 @@ public partial class HeadQuarters
     static string SampleUnit => GameData.mPiecesData.Values
         .FirstOrDefault(unit => unit.mType == pieces_type.pieces_medium_tangke && unit.m_camp == Global.m_curSelectedCamp).mIcon;
 
-    static Label TapToGoOn() => Ui.Label("go_on", Ui.Text("Tap here to continue", de: "Hier tippen, um fortzufahren"), 15)
+    static Label TapToGoOn() => Ui.Label("go_on", Ui.Text("Click here to continue", de: "Hier klicken, um fortzufahren"), 15)
         .Tinted(Theme.Muted).Dock(Align.Bottom, 22, gap: 14);
 
     Button LevelsPicture() =>
