@@ -16,8 +16,9 @@ public partial class BattleView
     SceneObject TurnPanel()
     {
         const float Column = 350, Left = 22, Right = Left + Column + 10;
-        string hint = Ui.Text("Hard going? Troops, generals and research at headquarters make your army stronger.",
-            de: "Zu schwer? Truppen, Generäle und Forschung im Hauptquartier stärken Ihre Armee.");
+        // Shown on every turn of the newest mission, so it has to read well when the battle goes well too.
+        string hint = Ui.Text("Between battles, troops, generals and research at headquarters make your army stronger.",
+            de: "Zwischen den Gefechten stärken Truppen, Generäle und Forschung im Hauptquartier Ihre Armee.");
 
         return SlidingPanel.Template("trunPanel", tappedBeside: disTrunPanel, body: Ui.Panel("bg", Theme.Panel,
             TurnBanner().Dock(Align.Top, 104, gap: 20, margin: Left),
