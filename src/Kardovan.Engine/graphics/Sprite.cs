@@ -54,6 +54,12 @@ public sealed class Sprite : IDisposable
             decoding ??= Task.Run(Decode);
     }
 
+    /// <summary>
+    /// Whether its first frame can draw it without waiting for a decoding: true once a <see cref="Prepare"/> has finished,
+    /// and always for a drawing, which is painted at the size that it is drawn in.
+    /// </summary>
+    public bool IsPrepared => !App.Draws || file is null || IsDrawing(file) || decoding is { IsCompleted: true };
+
     public void Dispose()
     {
         ReleasePainted();
