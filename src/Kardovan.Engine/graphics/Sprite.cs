@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Runtime.InteropServices;
 using System.Xml;
@@ -36,6 +37,14 @@ public sealed class Sprite : IDisposable
     /// <summary>The pixels of a picture painted at run time, until the renderer has taken them.</summary>
     internal SKBitmap? Painted { get; private set; }
 
+    /// <summary>What has been prepared, for the renderer to take its textures ahead of the first frame that shows them.</summary>
+    internal static ConcurrentQueue<Sprite> Preparing { get; } = new();
+
+    /// <summary>Whether the bitmap that <see cref="Prepare"/> decodes is there, and not yet taken.</summary>
+    internal bool IsDecoded => decoding is { IsCompleted: true };
+
+    internal bool IsDecoding => decoding is { IsCompleted: false };
+
     internal bool IsPainted => file is null;
     internal bool IsDisposed { get; private set; }
 
@@ -50,9 +59,18 @@ public sealed class Sprite : IDisposable
     /// </summary>
     public void Prepare()
     {
-        if (App.Draws && file is not null && !IsDrawing(file))
-            decoding ??= Task.Run(Decode);
+        if (App.Draws && file is not null && !IsDrawing(file) && decoding is null)
+        {
+            decoding = Task.Run(Decode);
+            Preparing.Enqueue(this);
+        }
     }
+
+    /// <summary>
+    /// Whether its first frame can draw it without waiting for a decoding: true once a <see cref="Prepare"/> has finished,
+    /// and always for a drawing, which is painted at the size that it is drawn in.
+    /// </summary>
+    public bool IsPrepared => !App.Draws || file is null || IsDrawing(file) || IsDecoded;
 
     public void Dispose()
     {

@@ -49,6 +49,8 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
     {
         if (pagesNeeded == 0)
             pagesNeeded = atlas.Pages;
+        if (!Sprite.Preparing.IsEmpty)
+            TakePrepared();
         long budget = TileBytesPerFrame;
         foreach (var tiles in tiled.Values)
             budget = tiles.UploadSome(budget);
@@ -57,6 +59,28 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         else if (frame % SweepEvery == 0 || tookPainted)
             FreeLarge(drawnBefore: frame - SweepEvery);
         (generation, tookPainted) = (Resources.Generation, false);
+    }
+
+    /// <summary>
+    /// Gives a large picture that has been decoded ahead its texture too, at the size that it is drawn in across most of
+    /// the window, so that the view that it belongs to opens without the upload. It goes with the next sweep if that
+    /// view does not show it.
+    /// </summary>
+    void TakePrepared()
+    {
+        for (int waiting = Sprite.Preparing.Count; waiting > 0 && Sprite.Preparing.TryDequeue(out var sprite); waiting--)
+        {
+            var key = (sprite, (int)sprite.Resolution.X, (int)sprite.Resolution.Y, false);
+            if (sprite.IsDecoding)
+                Sprite.Preparing.Enqueue(sprite);
+            else if (sprite.IsDecoded && sprite.Resolution.X > LargestShared && key.Item2 * key.Item3 <= LargestWhole
+                && sprite.Slice == default && !pictures.ContainsKey(key))
+            {
+                var region = Load(sprite, key.Item2, key.Item3, false);
+                region?.LastDrawn = frame;
+                pictures[key] = region;
+            }
+        }
     }
 
     /// <summary>Makes the pictures that were asked for and not there, and says whether there were any.</summary>

@@ -47,6 +47,15 @@ sealed class WaitingBenchmark : IBenchmark
             "ms", Limit: 100);
         if (UIManager.Main.CurrentView != ui_view.ui_view_mission)
             throw new InvalidOperationException("The main menu did not open the map.");
+
+        // The other campaign's tab, whose map has not been decoded yet.
+        var other = window.Game.Find("btn_allines")!.ScreenRect.Center;
+        Input.Post(TouchPhase.Began, other);
+        Input.Post(TouchPhase.Ended, other);
+        yield return new Figure("The longest frame while the map turns to the other campaign", LongestFrame(window, seconds: 1.5f),
+            "ms", Limit: 100);
+        if (Global.m_curSelectedCamp != Camp.Allies)
+            throw new InvalidOperationException("The tab did not turn the map to the other campaign.");
     }
 
     /// <summary>At the display's pace, since what is decoded during a fade needs real time.</summary>

@@ -27,25 +27,57 @@ public partial class MissionSelected : BaseUI
 
     bool hasEntered;
 
+    /// <summary>Waits for the map of a campaign whose tab was tapped, to show it once it is decoded.</summary>
+    Routine? coming;
+
+    /// <summary>Whether the campaign changes after its tab answered the tap.</summary>
+    bool answered;
+
     public void keySelectedCamp(int camp)
     {
         bool changed = (Camp)camp != Global.m_curSelectedCamp;
+        coming?.Stop();
+        coming = null;
+        if (changed && Resources.Sprite(CampaignMap.PictureOf(Campaign.Of((Camp)camp))) is { IsPrepared: false } map)
+        {
+            // The other map takes a few frames to decode: the tab answers at once, and this map stays until that one is ready.
+            map.Prepare();
+            AudioManager.Click();
+            ShowTabs(Campaign.Of((Camp)camp));
+            coming = StartRoutine(SwitchWhenReady(map, (Camp)camp));
+            return;
+        }
         if (changed)
             Campaign.Of((Camp)camp).Choose();
         var campaign = Campaign.Current;
-        foreach (var (tab, selected) in new[] { (m_btnAxis, !campaign.IsAllies), (m_btnAllines, campaign.IsAllies) })
-        {
-            (tab.Interactable, tab.Reacts) = (!selected, !selected);
-            tab.ShowSelected(selected);
-        }
+        ShowTabs(campaign);
         buttons.Child<Image>("btn_starGift/emblem").Path =
             "texture/UI/starGift/stargift_btn_" + (campaign.IsAllies ? "ally" : "axis");
         updateMissionState();
         if (!changed)
             return;
-        AudioManager.Click();
+        if (!answered)
+            AudioManager.Click();
         checkStarGiftLight();
         m_Scollorpage.Glide(Front, 1, ZoomSeconds / 2);
+    }
+
+    IEnumerator SwitchWhenReady(Sprite map, Camp camp)
+    {
+        while (!map.IsPrepared)
+            yield return null;
+        (coming, answered) = (null, true);
+        keySelectedCamp((int)camp);
+        answered = false;
+    }
+
+    void ShowTabs(Campaign campaign)
+    {
+        foreach (var (tab, selected) in new[] { (m_btnAxis, !campaign.IsAllies), (m_btnAllines, campaign.IsAllies) })
+        {
+            (tab.Interactable, tab.Reacts) = (!selected, !selected);
+            tab.ShowSelected(selected);
+        }
     }
 
     public void keySelectedDifMode(int idx)
