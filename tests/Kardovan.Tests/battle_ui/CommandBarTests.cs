@@ -109,6 +109,17 @@ public class CommandBarTests
     }
 
     [Fact]
+    public void The_end_turn_question_counts_the_units_that_its_row_has_no_room_for()
+    {
+        using var battle = new Skirmish("Inf Inf Inf Inf Inf Inf Inf . . . bunker");
+        battle.Game.Tap("btn_endTurn").Run(0.6f);
+
+        var row = View.m_contralPanel.Child("waiting").Children.Where(child => child).ToList();
+        Assert.Equal(["unit", "unit", "unit", "unit", "unit", "more"], row.Select(child => child.Name));
+        Assert.Equal("+2", row[^1].Get<Label>().Text);
+    }
+
+    [Fact]
     public void A_second_goal_and_its_time_limit_are_told_in_the_turn_panel_and_after_the_defeat()
     {
         using var battle = new Skirmish("Inf .");

@@ -194,7 +194,11 @@ public partial class BattleView
         const int Room = 6;
         var row = m_contralPanel.Child("waiting");
         row.DestroyChildren();
-        row.With(units.Take(Room).Select(unit => Ui.Image("unit", unit.mPiecesData.mIcon).Sized(68, 56)));
+        // When more wait than the row holds, the last place tells how many are not shown.
+        int shown = units.Count > Room ? Room - 1 : units.Count;
+        row.With(units.Take(shown).Select(unit => Ui.Image("unit", unit.mPiecesData.mIcon).Sized(68, 56)));
+        if (units.Count > shown)
+            row.With(Ui.Heading("more", $"+{units.Count - shown}", 30).Sized(68, 56));
         if (units.Count == 0)
             row.With(Ui.Icon("done", "check", 44));
     }
