@@ -1,5 +1,6 @@
 /// <summary>
 /// A panel of the battle screen: its child "bg" drops in from above, over a shade that keeps taps off the board.
+/// Once it begins to close, taps reach the board again, while it is still on its way out.
 /// </summary>
 public sealed class SlidingPanel : Component
 {
@@ -31,14 +32,14 @@ public sealed class SlidingPanel : Component
         return Slide(open: true, to: 0, InSeconds).Eased(Ease.OutBack);
     }
 
-    /// <summary>Slides it out and hides it. Its controls take no more taps from this moment.</summary>
+    /// <summary>Slides it out and hides it. Neither its controls nor its shade take taps from this moment.</summary>
     public Tween Close() => Slide(open: false, Away, OutSeconds).OnComplete(() => Owner.Active = false);
 
     Tween Slide(bool open, float to, float seconds)
     {
         Body.KillTweens();
         shade.KillTweens();
-        Body.TakesInput = open;
+        Body.TakesInput = shade.TakesInput = open;
         if (shade.TryGet<Button>() is { } beside)
             beside.Enabled = open;
         shade.FadeTo(open ? 1 : 0, OutSeconds);
