@@ -103,6 +103,28 @@ public sealed class ResultTests : IDisposable
         game.Tap("btn_map").RunUntil(() => Scenes.Current == "SceneUI");
     }
 
+    [Fact]
+    public void What_follows_a_victory_waits_for_the_stars_to_land_and_leaves_them_in_sight()
+    {
+        Campaign.Allies.TroopSlots = 0;
+        Fight().Conclude<Settlement>();
+        var stars = new[] { 1, 2 }.Select(n => game.Find($"star_{n}")!).ToList();
+        var announcement = game.Await<NewUnitUnlockDialog>();
+        Assert.All(stars, star => Assert.Equal("standby1", star.Child<Skeleton>("anima").Current));
+
+        game.Run(1);
+        var panel = announcement.Owner.Child("Bg").ScreenRect;
+        Assert.All(stars, star => Assert.True(star.ScreenRect.Intersect(panel).IsEmpty));
+        while (game.TryRunUntil(() => Scenes.All<NewUnitUnlockDialog>().Any(), 2))
+            game.Await<NewUnitUnlockDialog>().keyExit();
+
+        // Buying the missing slot is told by a toast, which rises no higher than the stars' row.
+        PlayerData.xuanzhang = 1000;
+        game.Tap("conscriptRoot/btn1").Tap(game.Await<MsgDialog>().m_btnOk).Tap(game.Await<UI_buyDialog>().Owner.Find("btnBuy")!);
+        var toast = game.Run(0.9f).Find("toast/toastbg")!;
+        Assert.All(stars, star => Assert.True(toast.ScreenRect.Max.Y < star.ScreenRect.Min.Y));
+    }
+
     /// <summary>A battle of five turns, two losses and three kills, which meets the first and the third task exactly.</summary>
     GameDriver Fight(game_DiffcultMode mode = game_DiffcultMode_easy)
     {

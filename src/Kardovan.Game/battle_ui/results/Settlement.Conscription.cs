@@ -74,8 +74,10 @@ public partial class Settlement
         dialog.m_buyFailed += () => Prompts.LackOfMedals();
         dialog.m_buySuccess += () =>
         {
-            ShowToast(m_canvas.Owner, Global.TranslateToast("Unlocked successfully", "Freischalten war erfolgreich"),
-                Color.White, ToastBackground, ToastSize);
+            // The usual height is that of the stars.
+            string unlocked = Global.TranslateToast("Unlocked successfully", "Freischalten war erfolgreich");
+            Toasts.Rise(Toasts.Make(m_canvas.Owner, unlocked, Color.White, ToastBackground, ToastSize, exitToast),
+                top: Screen.Reference.Y / 2);
             PlayerData.addTroopSlotByCamp(Global.m_curSelectedCamp);
             PlayerData.saveToFile();
         };

@@ -5,6 +5,15 @@ public partial class Settlement : ResultSheet
 {
     const float SlideDistance = 500, FollowUpDelay = 1;
 
+    /// <summary>When the first earned star begins to fall, how long after it each next one does, and for how long.</summary>
+    const float FirstStar = 0.6f, NextStar = 0.2f, StarFall = 0.7f;
+
+    /// <summary>How long the landed stars are left to be seen before anything comes over them.</summary>
+    const float StarsSeen = 0.6f;
+
+    /// <summary>Where the announcement of a new unit stands, its top clear of the stars.</summary>
+    static readonly Vector2 BelowTheStars = new(0, -80);
+
     /// <summary>The video, follow and backup buttons.</summary>
     SceneObject m_root = null!;
 
@@ -16,6 +25,9 @@ public partial class Settlement : ResultSheet
 
     /// <summary>Stars that have begun their animation.</summary>
     int starIdx;
+
+    /// <summary>Seconds from the start until the last earned star has landed.</summary>
+    float starsLanded;
 
     /// <summary>The won mission is the furthest that the campaign has opened.</summary>
     static bool IsNewestMission => Campaign.Current.OpenLevel == Global.getCurFightLevel();
@@ -69,7 +81,8 @@ public partial class Settlement : ResultSheet
         {
             if (!StarTasks.Of(star).IsMet())
                 continue;
-            Invoke(showStarAima, 0.6f + 0.2f * stars++);
+            starsLanded = FirstStar + NextStar * stars + StarFall;
+            Invoke(showStarAima, FirstStar + NextStar * stars++);
             if ((earned[star] & difficulty) == 0)
                 medals += StarTasks.Medals(star);
             earned[star] |= difficulty;
@@ -104,7 +117,10 @@ public partial class Settlement : ResultSheet
             PlayerData.addDailyTaskValue(kind, value, Global.getCurFightLevel(), (int)Global.m_diffMode, (int)type);
     }
 
-    /// <summary>Lines up the new units' announcements and the conscription lesson, before the campaign moves on.</summary>
+    /// <summary>
+    /// Lines up the new units' announcements and the conscription lesson, before the campaign moves on. They wait until
+    /// the stars have landed, which they would otherwise hide.
+    /// </summary>
     void PlanFollowUps()
     {
         if (!Campaign.Current.Troops.Any())
@@ -115,10 +131,11 @@ public partial class Settlement : ResultSheet
             : !PlayerData.m_isTeachBuyTroop || firstVictory;
 
         AllowChoices(!teaches);
+        float delay = MathF.Max(FollowUpDelay, starsLanded + StarsSeen);
         if (checkUnlockUnit())
-            Invoke(showUnlockUnit, FollowUpDelay);
+            Invoke(showUnlockUnit, delay);
         else if (teaches)
-            Invoke(showTeach, FollowUpDelay);
+            Invoke(showTeach, delay);
     }
 
     void AllowChoices(bool allowed) => m_jiesuanRoot.Parent!.TakesInput = allowed;
@@ -141,6 +158,7 @@ public partial class Settlement : ResultSheet
             return;
         pdListOpen.RemoveAt(0);
         var dialog = Prefab.Open<NewUnitUnlockDialog>("ui_NewUnitsUnlockDialog");
+        dialog.Owner.Child("Bg").At(BelowTheStars.X, BelowTheStars.Y);
         (dialog.mUnitName.Text, dialog.mUnitImage.Path) = (unit.mName, unit.mIcon);
         dialog.mCompleteExit = pdListOpen.Count > 0 ? showUnlockUnit : PlayerData.m_isTeachBuyTroop ? null : showTeach;
     }

@@ -25,10 +25,10 @@ public class NewUnitUnlockDialog : SlidingDialog
         var view = new NewUnitUnlockDialog();
         return Ui.Canvas("ui_NewUnitsUnlockDialog", view,
             Ui.Shade(),
-            Ui.Dialog("Bg", Ui.Text("New unit unlocked", de: "Neue Einheit freigeschaltet"), 440, 390, close: null,
+            Ui.Dialog("Bg", Ui.Text("New unit unlocked", de: "Neue Einheit freigeschaltet"), 440, 372, close: null,
                 Ui.Image("stage", Theme.Inset,
-                    Ui.Image("rays", "texture/UI/shop/shop_bg_00").Sized(190, 190),
-                    view.mUnitImage = Ui.Image("unit").Sized(224, 168)).Dock(Align.Top, 200, Theme.TitleHeight + 4, 30),
+                    Ui.Image("rays", "texture/UI/shop/shop_bg_00").Sized(176, 176),
+                    view.mUnitImage = Ui.Image("unit").Sized(224, 168)).Dock(Align.Top, 182, Theme.TitleHeight + 4, 30),
                 view.mUnitName = Ui.Title("name", size: 22).Dock(Align.Bottom, 40, 78, 30),
                 Ui.Button("btnOk", "OK", view.keyExit, Theme.PrimaryButton).Pin(Align.Bottom, 0, 26)));
     }

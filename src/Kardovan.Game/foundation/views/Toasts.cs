@@ -29,8 +29,9 @@ static class Toasts
         return plate;
     }
 
-    public static void Rise(SceneObject plate) =>
-        plate.Anchor(Align.Bottom, 0, StartHeight).MoveOffset(new Vector2(0, StartHeight + Climb), MoveSeconds);
+    /// <summary>Rises to <paramref name="top"/> above the bottom edge, into the upper part of the view unless told.</summary>
+    public static void Rise(SceneObject plate, float top = StartHeight + Climb) =>
+        plate.Anchor(Align.Bottom, 0, top - Climb).MoveOffset(new Vector2(0, top), MoveSeconds);
 
     public static void Drop(SceneObject plate) => plate.Pin(Align.Top).MoveFrom(new Vector2(0, plate.Height), MoveSeconds);
 }
