@@ -13,8 +13,13 @@ public class GeneralTests
         var (game, medals) = (battle.Game, PlayerData.xuanzhang);
         game.FollowLesson(teach_step.teach_step_general).FollowLesson(teach_step.teach_step_none);
 
-        var cell = game.Await<GuidView>().mTarget!;
+        var pointer = game.Await<GuidView>();
+        var cell = pointer.mTarget!;
         string name = cell.Name;
+        // The hand leaves the general's name and price in sight.
+        var hand = game.Run(1.5f).Find("arrow/hand")!.ScreenRect;
+        Assert.All(new[] { "Button/Text", "Button/Image" },
+            part => Assert.True(cell.Child(part).ScreenRect.Intersect(hand).IsEmpty));
         game.Tap(cell.Child("Button")).Tap("footer/Button").Tap("btnOk").Tap("footer/Button2").Run(1);
         Assert.Equal(name, $"general_{battle[1, 0].m_GeneralId}");
         Assert.Equal(medals, PlayerData.xuanzhang);

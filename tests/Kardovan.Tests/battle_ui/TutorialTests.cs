@@ -52,6 +52,20 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void The_hand_on_the_build_button_leaves_the_stock_that_the_lesson_speaks_of_in_sight()
+    {
+        game.Load(Camp.Axis, 0).Tap(game.Await<ncpPanel>().btn1).BeginTurn();
+        game.FollowLesson(teach_step_move).FollowLesson(teach_step_product);
+        game.TapWorld(Board.m_teachObj!.Position.XY()).Run(1).TapAt(View.m_teachObj!.Position.XY()).Run(1);
+        Assert.True(game.Shows("Let's produce a infantry unit"));
+
+        var hand = View.m_teachObj.Child("hand").ScreenRect;
+        Assert.True(View.m_buildPanel.Child("bg/btnsure").ScreenRect.Contains(View.m_teachObj.Position.XY()));
+        var figures = Enum.GetValues<materials>().Select(kind => game.Find($"stock_{kind}")!).ToList();
+        Assert.All(figures, figure => Assert.True(figure.ScreenRect.Intersect(hand).IsEmpty, figure.Name));
+    }
+
+    [Fact]
     public void Skipping_is_saved_and_starts_the_turn_without_a_lesson()
     {
         game.Load(Camp.Axis, 0).Tap(game.Await<ncpPanel>().btn2).BeginTurn().Run(2);

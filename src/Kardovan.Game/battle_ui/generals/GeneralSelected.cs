@@ -193,6 +193,9 @@ public partial class GeneralSelected : SlidingDialog
             Global.TranslateToast("tap to buy your general", "Bitte klicken Sie hier, um einen General zu rekrutieren"),
                 delay: 0.3f);
         mTeachPanel.setTextPanelPos(new Vector2(0, 10));
+
+        // At the card's edge rather than its middle, the hand leaves the general's name and price in sight.
+        mTeachPanel.mArrow.Child("hand").LocalY += m_cellRoot.Children[0].Height * 0.4f;
     }
 
     /// <summary>Takes the lesson's pointer to a button of the card, once the card has come to rest.</summary>

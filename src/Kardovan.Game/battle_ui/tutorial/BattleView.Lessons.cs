@@ -157,7 +157,8 @@ public partial class BattleView
         showTeachText(TranslateToast("Produce new unit will consume your gold,oil,iron.Let's produce a infantry unit",
             "Die Produktion neuer Einheiten kostet Sie das Geld, den Kraftstoff und den Stahl, die Sie bereits haben. "
             + "Wir werden eine Infanterieeinheit produzieren"), new Vector2(152, 56));
-        ScreenHand.PointAt(m_buildPanel.Child("bg/btnsure"), TeachHand.Down, 0);
+        // From above, the hand would hide the stock that the text speaks of.
+        ScreenHand.PointAt(m_buildPanel.Child("bg/btnsure"), TeachHand.Rightward, 0);
     }
 
     /// <summary>Leads the player to give a tank a general; without a tank that could take one there is no lesson.</summary>
