@@ -125,6 +125,21 @@ public sealed class ResultTests : IDisposable
         Assert.All(stars, star => Assert.True(toast.ScreenRect.Max.Y < star.ScreenRect.Min.Y));
     }
 
+    [Fact]
+    public void The_conscription_lesson_leaves_the_stars_and_the_offer_in_sight()
+    {
+        PlayerData.m_isTeachBuyTroop = false;
+        Fight().Conclude<Settlement>();
+        while (game.TryRunUntil(() => Scenes.All<NewUnitUnlockDialog>().Any(), 2))
+            game.Await<NewUnitUnlockDialog>().keyExit();
+        var pointer = game.Await<GuidView>();
+        game.Run(2);
+
+        Rect[] covers = [pointer.mTxtPanel.ScreenRect, pointer.mArrow.Child("hand").ScreenRect];
+        Assert.All(new[] { "star_1", "star_2", "star_3", "offer1/name", "offer1/btn1/Text1" }.Select(path => game.Find(path)!),
+            shown => Assert.All(covers, cover => Assert.True(shown.ScreenRect.Intersect(cover).IsEmpty, shown.Name)));
+    }
+
     /// <summary>A battle of five turns, two losses and three kills, which meets the first and the third task exactly.</summary>
     GameDriver Fight(game_DiffcultMode mode = game_DiffcultMode_easy)
     {

@@ -90,9 +90,15 @@ public partial class Settlement
             return;
         var target = Owner.Child("teachImg");
         target.Active = true;
-        mTeachPanel = GuidView.PointAt(target, Owner, Global.TranslateToast(
+        var pointer = GuidView.PointAt(target, Owner, Global.TranslateToast(
             "After level,you may conscript a valuable remain unit.This unit will become your own troop,give them a name",
             "Nach dem Gewinn des Kampfes können Sie mit der Medaille eine Einheit als Ihre eigene Truppe rekrutieren. "
-            + "Denken Sie daran, ihnen einen Namen zu geben, der den Feind erschreckt"), delay: 0.3f).Owner;
+            + "Denken Sie daran, ihnen einen Namen zu geben, der den Feind erschreckt"), delay: 0.3f);
+
+        // From above, the note would lie over the stars and the hand over the unit's name; below lies the second offer at
+        // most. The fingertip rests on the lower edge of the price, which leaves it in sight.
+        pointer.FromBelow = true;
+        pointer.mArrow.Child("hand").LocalY += target.Height * 0.3f;
+        mTeachPanel = pointer.Owner;
     }
 }

@@ -21,6 +21,9 @@ public class GuidView : Component
     /// <summary>Seconds before the hole and the hand begin to move.</summary>
     public float delatTime = 0.5f;
 
+    /// <summary>Whether the hand and the note come from below; unless it is set, the side that has the room.</summary>
+    public bool? FromBelow { get; set; }
+
     bool isstart, hasArrived;
     Vector2? notePlace;
 
@@ -73,7 +76,7 @@ public class GuidView : Component
         mClip.ScaleTo(target.Size / mClip.Size, CloseInSeconds).Delay(delatTime).OnComplete(clipScaleEnd);
 
         // The hand comes from the side that has the room.
-        mArrow.Scale = new Vector2(1, IsHigh(target) ? -1 : 1);
+        mArrow.Scale = new Vector2(1, IsBelow(target) ? -1 : 1);
         mArrow.KillTweens();
         mArrow.MoveTo(target.Center, CloseInSeconds).Delay(delatTime);
     }
@@ -114,12 +117,12 @@ public class GuidView : Component
         PlaceNote(target);
     }
 
-    static bool IsHigh(Rect target) => target.Center.Y > Screen.Height * 0.6f;
+    bool IsBelow(Rect target) => FromBelow ?? target.Center.Y > Screen.Height * 0.6f;
 
     void PlaceNote(Rect target)
     {
         float away = MathF.Max(target.Height / 2 + EdgeRoom, HandRoom) + mTxtPanel.Height / 2;
-        var place = notePlace ?? Owner.ToLocal(target.Center) + new Vector2(0, IsHigh(target) ? -away : away);
+        var place = notePlace ?? Owner.ToLocal(target.Center) + new Vector2(0, IsBelow(target) ? -away : away);
         var reach = Vector2.Max((Owner.Size - mTxtPanel.Size) / 2 - new Vector2(EdgeRoom), Vector2.Zero);
         mTxtPanel.Offset = Vector2.Clamp(place, -reach, reach);
     }
