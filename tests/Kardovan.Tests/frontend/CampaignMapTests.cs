@@ -62,6 +62,36 @@ public sealed class CampaignMapTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(Camp.Axis, Language.English)]
+    [InlineData(Camp.Axis, Language.German)]
+    [InlineData(Camp.Allies, Language.English)]
+    [InlineData(Camp.Allies, Language.German)]
+    public void Wherever_the_map_comes_to_rest_no_control_stands_on_a_name(Camp camp, Language language)
+    {
+        game.Restart(new GameOptions { Language = language }).Resize(1280, 720).Campaigner(Global.m_maxLevel).OpenMap(camp);
+        var names = Map.m_MissionItemRoot.Child("decor").AllInChildren<Label>().ToList();
+        int seen = 0;
+        foreach (var item in MissionSheet.Items(Map.m_MissionItemRoot).ToList())
+        {
+            Map.m_Scollorpage.Look(item.Offset, 1);
+            game.Step().Run(0.5f);
+            var covers = Scenes.All<Button>().SelectMany(button => button.Owner.Subtree()).Append(Map.m_title)
+                .Append(Map.m_botton).Where(part => part.IsActiveInScene).ToList();
+            foreach (var name in names.Where(name => name.Owner.Opacity > 0))
+            {
+                var box = name.Owner.ScreenRect;
+                var letters = Rect.Around(box.Center, new Vector2(MathF.Min(name.PreferredWidth, box.Width), box.Height * 0.8f));
+                if (letters.Intersect(new Rect(default, Screen.Size)).IsEmpty)
+                    continue;
+                seen++;
+                Assert.All(covers, cover => Assert.True(cover.ScreenRect.Intersect(letters).IsEmpty,
+                    $"{cover.FullName} stands on \"{name.Text}\" at {item.Name}"));
+            }
+        }
+        Assert.True(seen > 100);
+    }
+
     [Fact]
     public void The_map_shows_what_is_open_at_the_chosen_difficulty()
     {

@@ -6,9 +6,14 @@ public sealed class MapScroll : ScrollView
     static readonly Vector2 Down = new(1, -1);
 
     Vector2 lastSize, lastCentre;
+    float lastZoom;
+    bool wasMoving;
 
     /// <summary>Called in every frame in which the sheet has moved.</summary>
     public Action? Moved { get; set; }
+
+    /// <summary>Called in the first frame in which the sheet stands still again.</summary>
+    public Action? Settled { get; set; }
 
     /// <summary>While it is set, the player cannot move the sheet.</summary>
     public Func<bool> IsLocked { get; set; } = () => false;
@@ -49,8 +54,11 @@ public sealed class MapScroll : ScrollView
         base.Update();
         if (lastSize != default && lastSize != Owner.Size)
             Look(lastCentre, Zoom);
-        if (Centre != lastCentre)
+        bool moving = Centre != lastCentre || Zoom != lastZoom;
+        if (moving)
             Moved?.Invoke();
-        (lastSize, lastCentre) = (Owner.Size, Centre);
+        else if (wasMoving)
+            Settled?.Invoke();
+        (lastSize, lastCentre, lastZoom, wasMoving) = (Owner.Size, Centre, Zoom, moving);
     }
 }

@@ -116,6 +116,7 @@ public partial class MissionSelected : BaseUI
         RootViewOut();
         m_Scollorpage.IsLocked = () => !hasEntered || IsPointing || m_missionDialog.Active || m_Scollorpage.IsTweening();
         m_Scollorpage.Moved = ScaleItems;
+        m_Scollorpage.Settled = PlaceLettering;
         light.Child("ring").Pulse(1.25f);
         StartRoutine(Arrive());
     }
