@@ -75,7 +75,7 @@ public sealed class CampaignMapTests : IDisposable
         foreach (var item in MissionSheet.Items(Map.m_MissionItemRoot).ToList())
         {
             Map.m_Scollorpage.Look(item.Offset, 1);
-            game.Step().Run(0.5f);
+            game.Step().Run(1);
             var covers = Scenes.All<Button>().SelectMany(button => button.Owner.Subtree()).Append(Map.m_title)
                 .Append(Map.m_botton).Where(part => part.IsActiveInScene).ToList();
             foreach (var name in names.Where(name => name.Owner.Opacity > 0))

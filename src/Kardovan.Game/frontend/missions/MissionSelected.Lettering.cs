@@ -5,7 +5,7 @@ namespace qvlUI;
 // Keeps the names lettered on the sheet clear of the controls around the map, of the markers on it and of each other.
 public partial class MissionSelected
 {
-    const float LetteringSeconds = 0.3f;
+    const float LetteringSeconds = 0.3f, LetteringCheckSeconds = 0.5f;
 
     /// <summary>
     /// Where a name may stand instead of its own place, in reference pixels of the sheet, nearest first: near enough that
@@ -21,13 +21,25 @@ public partial class MissionSelected
     /// <summary>Each name's own place on its sheet.</summary>
     readonly Dictionary<SceneObject, Vector2> homes = [];
 
+    double nextLetteringCheck;
+
+    /// <summary>The controls come and go while the map is still, as they slide in or one is offered: the names follow.</summary>
+    void KeepLetteringClear()
+    {
+        if (Clock.Time < nextLetteringCheck || m_Scollorpage.IsTweening() || m_Scollorpage.IsDragging)
+            return;
+        nextLetteringCheck = Clock.Time + LetteringCheckSeconds;
+        PlaceLettering();
+    }
+
     /// <summary>
     /// Once the map is at rest, each name stands at the nearest of its places where it lies wholly in the window and
     /// nothing covers it. A name that has no such place fades out, as what it names is under the controls anyway.
     /// </summary>
     void PlaceLettering()
     {
-        if (itemsHidden || m_missionDialog.Active || !m_MissionItemRoot.IsActiveInScene)
+        bool arriving = m_title.IsTweening() || m_botton.IsTweening() || Array.Exists(m_difBtns, tab => tab.Owner.IsTweening());
+        if (itemsHidden || arriving || m_missionDialog.Active || !m_MissionItemRoot.IsActiveInScene)
             return;
         var window = m_Scollorpage.Owner.ScreenRect;
         var controls = buttons.AllInChildren<Button>().Select(button => button.Owner)

@@ -129,6 +129,7 @@ public partial class MissionSelected : BaseUI
             updateXunzhang();
         }
         ShowVideoCountdown();
+        KeepLetteringClear();
     }
 
     /// <summary>Comes to its place from that far away, even if it was on its way there already.</summary>
