@@ -89,7 +89,7 @@ public sealed class CampaignMapTests : IDisposable
                     $"{cover.FullName} stands on \"{name.Text}\" at {item.Name}"));
             }
         }
-        Assert.True(seen > 100);
+        Assert.True(seen > 80, $"{seen}");
     }
 
     [Theory]

@@ -7,6 +7,9 @@ public partial class MissionSelected
 {
     const float LetteringSeconds = 0.3f, LetteringCheckSeconds = 0.5f;
 
+    /// <summary>The room that a name keeps from what it steps aside from, in pixels of the screen.</summary>
+    static readonly Vector2 LetteringRoom = new(8, 4);
+
     /// <summary>
     /// Where a name may stand instead of its own place, in reference pixels of the sheet, nearest first: near enough that
     /// it still names the land or the sea it stands on.
@@ -63,8 +66,12 @@ public partial class MissionSelected
                 var shift = Vector2.TransformNormal(home + aside - name.Offset, toScreen);
                 return new Rect(text.Min + shift, text.Max + shift);
             }
-            bool IsClear(Vector2 aside) =>
-                window.Intersect(At(aside)) == At(aside) && !covers.Exists(cover => !cover.Intersect(At(aside)).IsEmpty);
+            bool IsClear(Vector2 aside)
+            {
+                var letters = At(aside);
+                var room = new Rect(letters.Min - LetteringRoom, letters.Max + LetteringRoom);
+                return window.Intersect(letters) == letters && !covers.Exists(cover => !cover.Intersect(room).IsEmpty);
+            }
 
             int clear = Array.FindIndex(Asides, IsClear);
             var place = home + (clear < 0 ? default : Asides[clear]);
