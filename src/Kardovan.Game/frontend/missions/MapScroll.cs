@@ -7,13 +7,15 @@ public sealed class MapScroll : ScrollView
 
     Vector2 lastSize, lastCentre;
     float lastZoom;
-    bool wasMoving;
 
     /// <summary>Called in every frame in which the sheet has moved.</summary>
     public Action? Moved { get; set; }
 
     /// <summary>Called in the first frame in which the sheet stands still again.</summary>
     public Action? Settled { get; set; }
+
+    /// <summary>The sheet moved in the last frame: it is dragged, coasts or glides.</summary>
+    public bool IsMoving { get; private set; }
 
     /// <summary>While it is set, the player cannot move the sheet.</summary>
     public Func<bool> IsLocked { get; set; } = () => false;
@@ -57,8 +59,8 @@ public sealed class MapScroll : ScrollView
         bool moving = Centre != lastCentre || Zoom != lastZoom;
         if (moving)
             Moved?.Invoke();
-        else if (wasMoving)
+        else if (IsMoving)
             Settled?.Invoke();
-        (lastSize, lastCentre, lastZoom, wasMoving) = (Owner.Size, Centre, Zoom, moving);
+        (lastSize, lastCentre, lastZoom, IsMoving) = (Owner.Size, Centre, Zoom, moving);
     }
 }

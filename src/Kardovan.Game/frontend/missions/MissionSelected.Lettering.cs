@@ -29,7 +29,7 @@ public partial class MissionSelected
     /// <summary>The controls come and go while the map is still, as they slide in or one is offered: the names follow.</summary>
     void KeepLetteringClear()
     {
-        if (Clock.Time < nextLetteringCheck || m_Scollorpage.IsTweening() || m_Scollorpage.IsDragging)
+        if (Clock.Time < nextLetteringCheck || m_Scollorpage.IsMoving || m_Scollorpage.IsDragging)
             return;
         nextLetteringCheck = Clock.Time + LetteringCheckSeconds;
         PlaceLettering();
