@@ -13,8 +13,8 @@ public class HttpTests : FoundationTest
     [InlineData(true, "500 Broken", true, 0, "HTTP 500 Broken")]
     [InlineData(false, "200 OK", true, 1, "success")]
     [InlineData(false, "200 OK", false, 0, "body")]
-    [InlineData(false, "404 Unknown", true, 0, "HTTP 404 Unknown")]
-    [InlineData(false, "404 No c0ffee here", true, 0, "HTTP 404 No ... here")]
+    [InlineData(false, "404 Unknown", true, 2, "HTTP 404 Unknown")]
+    [InlineData(false, "404 No c0ffee here", true, 2, "HTTP 404 No ... here")]
     public async Task A_request_calls_back_once_with_its_outcome(
         bool upload, string status, bool statesLength, int state, string message)
     {

@@ -117,6 +117,22 @@ public class TroopPageTests : HeadquartersTest
         Assert.NotNull(Game.OpenView(ui_view.ui_view_general).Find("generals/list"));
     }
 
+    [Fact]
+    public void The_lessons_show_the_troop_that_the_page_shows()
+    {
+        var unit = GameData.mPiecesData.Values.First(piece =>
+            piece.m_camp == Global.m_curSelectedCamp && piece.mType != pieces_type.pieces_medium_tangke);
+        PlayerData.AddTroop(Global.m_curSelectedCamp, "Anton", 1, unit.mIdx);
+        PlayerData.m_isteachTroop = false;
+        Game.OpenView(ui_view.ui_view_general);
+        foreach (string picture in new[] { "teachImage", "teachImage2" })
+        {
+            var icons = Game.Run(2.5f).Find(picture)!.AllInChildren<Image>().Where(image => image.Owner.Name == "icon");
+            Assert.All(icons, icon => Assert.Equal(unit.mIcon, icon.Path));
+            Game.Tap(picture);
+        }
+    }
+
     string Slots() => string.Join(", ", Cells("troops").Select(slot =>
         Text(slot + "/Text") + " " + new[] { "troop", "empty", "Lock" }.Single(state => Game.Find($"{slot}/{state}") != null)));
 }

@@ -23,10 +23,11 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
 
         GameLoop.Shutdown();
         Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
-        Reload();
-        OpenBackup(passphrase: "somebody else").Tap("btn_download");
-        AwaitToast("download failed.");
-        game.Restart(game.Options with { Scene = UIManager.MenuScene }).OpenMenu().Tap("btn_backup").Tap("btn_login").LogIn();
+        game.Restart(game.Options with { Scene = UIManager.MenuScene }).OpenMenu().Tap("btn_backup").Tap("btn_login")
+            .LogIn(passphrase: "tanks before taa").Tap("btn_download");
+        AwaitToast("No backup for this name and passphrase.");
+        Assert.True(game.Shows("check the passphrase") && !game.Find("backupView/btn_download"));
+        game.Tap("btn_login").LogIn(passphrase: "tanks before tea");
         Assert.Null(game.Find("backupView/btn_backup"));
         game.Tap("btn_download");
         AwaitToast("restored");

@@ -50,6 +50,7 @@ sealed class RewardScreens : IScreens
         Of("backup", game => game.Open("backupView").Tap("btn_login").LogIn()),
         Of("backup_question", game => game.Open("backupView").Tap("btn_login").LogIn().Tap("backupView/btn_backup")),
         Of("backup_done", game => game.Open("backupView").Tap("btn_login").LogIn().Tap("backupView/btn_backup").Tap("btn1")),
+        Of("backup_not_found", game => game.Open("backupView").Tap("btn_login").LogIn().Tap("backupView/btn_download")),
         Of("recommend", game => game.Open("ui_hutuiView")),
         Of("recommend_second", game => game.Open("ui_hutuiView").Tap("orvBtn")),
         Of("no_address", game => game.Open("ui_hutuiView").Tap("voskpan/btn_go")),

@@ -36,13 +36,13 @@ sealed class Bridges
 
     static IEnumerable<Vector2> Steps(Vector3[] line) =>
         line.Zip(line[1..])
-            .SelectMany(pair => Enumerable.Range(0, 5).Select(i => Vector3.Lerp(pair.First, pair.Second, i / 5f).AsVector2()));
+            .SelectMany(pair => Enumerable.Range(0, 5).Select(i => Noise.Mix(pair.First, pair.Second, i / 5f).AsVector2()));
 
     void Draw(SKCanvas canvas, Vector2 west, Vector2 east)
     {
         var along = Vector2.Normalize(east - west);
         var near = new Vector2(-along.Y, along.X) * HalfWidth;
-        Vector2 Deck(float t) => Vector2.Lerp(west, east, t) - new Vector2(0, 3.5f * MathF.Sin(t * MathF.PI));
+        Vector2 Deck(float t) => Noise.Mix(west, east, t) - new Vector2(0, 3.5f * MathF.Sin(t * MathF.PI));
         Vector2[] Edge(Vector2 offset) => [.. Enumerable.Range(0, 13).Select(i => Deck(i / 12f) + offset)];
 
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Square };
@@ -64,7 +64,7 @@ sealed class Bridges
         for (int arch = 0; arch < arches; arch++)
         {
             Vector2 Rim(int i) =>
-                Vector2.Lerp(west, east, .12f + .76f * (arch + .5f - .38f * MathF.Cos(i * MathF.PI / 8)) / arches)
+                Noise.Mix(west, east, .12f + .76f * (arch + .5f - .38f * MathF.Cos(i * MathF.PI / 8)) / arches)
                 + near + down * (.72f - .75f * MathF.Sin(i * MathF.PI / 8));
             Draw(Outlines.Polygon(Enumerable.Range(0, 9).Select(Rim)), (palette.Deep * .5f).ToSkia());
         }

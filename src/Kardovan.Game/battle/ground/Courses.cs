@@ -100,7 +100,7 @@ static class Courses
     {
         // Drawing each bend a little towards its neighbours takes the hexagons' zigzag out of a straight run.
         Vector3 Node(Site tile) => new(
-            links[tile] is [var a, var b] ? Vector2.Lerp(tile.Centre, (a.Centre + b.Centre) / 2, .25f) : tile.Centre,
+            links[tile] is [var a, var b] ? Noise.Mix(tile.Centre, (a.Centre + b.Centre) / 2, .25f) : tile.Centre,
             radius(tile));
 
         List<Vector3[]> lines = [];
@@ -122,7 +122,7 @@ static class Courses
     static Vector3[] Curve(Vector3 from, Vector3 pull, Vector3 to) =>
     [
         .. Enumerable.Range(0, PointsPerBend + 1).Select(i => i / (float)PointsPerBend)
-            .Select(t => Vector3.Lerp(Vector3.Lerp(from, pull, t), Vector3.Lerp(pull, to, t), t)),
+            .Select(t => Noise.Mix(Noise.Mix(from, pull, t), Noise.Mix(pull, to, t), t)),
     ];
 
     /// <summary>Where three river tiles meet, the water between them is open: that makes a broad river of two rows.</summary>

@@ -52,7 +52,7 @@ sealed class Farmland
             for (int furrow = 1; furrow < count; furrow++)
             {
                 float t = furrow / (float)count;
-                canvas.DrawLine(Vector2.Lerp(corners[0], corners[1], t), Vector2.Lerp(corners[3], corners[2], t), line);
+                canvas.DrawLine(Noise.Mix(corners[0], corners[1], t), Noise.Mix(corners[3], corners[2], t), line);
             }
             (line.Color, line.StrokeWidth) = ((colour * new Vector3(.56f, .6f, .56f)).ToSkia(.45f), 1.2f);
             canvas.DrawPath(outline, line);
@@ -76,8 +76,8 @@ sealed class Farmland
             float to = strip == count ? 1 : (strip + chance.Around(.25f)) / count;
             Vector2[] corners =
             [
-                Vector2.Lerp(plot[0], plot[1], from), Vector2.Lerp(plot[0], plot[1], to),
-                Vector2.Lerp(plot[3], plot[2], to), Vector2.Lerp(plot[3], plot[2], from),
+                Noise.Mix(plot[0], plot[1], from), Noise.Mix(plot[0], plot[1], to),
+                Noise.Mix(plot[3], plot[2], to), Noise.Mix(plot[3], plot[2], from),
             ];
             strips.Add(new(corners, Rgb(chance.Of(palette.Crops)) * chance.Between(.96f, 1.03f), chance.Between(.08f, .42f)));
             from = to;

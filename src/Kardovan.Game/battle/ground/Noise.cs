@@ -51,8 +51,13 @@ static class Noise
         return t * t * (3 - 2 * t);
     }
 
+    // The mixes stand in for the runtime's Lerp, which fuses its multiplication and addition wherever the processor can:
+    // with it, the same map could paint differently on a processor that cannot.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static float Mix(float a, float b, float share) => a + (b - a) * share;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector2 Mix(Vector2 a, Vector2 b, float share) => a + (b - a) * share;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Vector3 Mix(Vector3 a, Vector3 b, float share) => a + (b - a) * share;

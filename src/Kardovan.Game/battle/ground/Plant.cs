@@ -91,9 +91,9 @@ sealed record Plant(PlantShape Shape, int Colour, bool Snowy = false)
                     var (sin, cos) = MathF.SinCos(Chance.Between(-.1f, 1.1f) * MathF.PI);
                     var tip = top + new Vector2(cos * radius, drop + sin * radius * .3f) * Chance.Between(.75f, 1.05f);
                     float light = -.62f * cos + .06f * tier - .02f + Chance.Around(.22f);
-                    Stroke(Vector2.Lerp(top, tip, .25f), tip, 1.1f, Leaf(light));
+                    Stroke(Noise.Mix(top, tip, .25f), tip, 1.1f, Leaf(light));
                     if (Snowy && Chance.Next() < .42f)
-                        Stroke(Vector2.Lerp(top, tip, .45f), Vector2.Lerp(top, tip, .78f), 1.3f, SnowIn(light + .3f));
+                        Stroke(Noise.Mix(top, tip, .45f), Noise.Mix(top, tip, .78f), 1.3f, SnowIn(light + .3f));
                 }
             }
         }

@@ -99,7 +99,7 @@ sealed class Vegetation : IDisposable
     {
         for (float t = 0; t < 1; t += HedgeSpacing / Vector2.Distance(from, to))
         {
-            var at = Vector2.Lerp(from, to, t) + chance.Offset(.9f);
+            var at = Noise.Mix(from, to, t) + chance.Offset(.9f);
             if (chance.Next() < .92f && survey.Clearance(at) > 4 && survey.Openness(at) > .6f)
                 stamps.Add((at, chance.Of(sprites[survey.Palette.Bush])));
         }

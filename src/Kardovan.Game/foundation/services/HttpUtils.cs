@@ -5,9 +5,10 @@ using System.Net.Http.Headers;
 /// </summary>
 public static class HttpUtils
 {
-    public const int Failure = 0, Success = 1;
+    /// <summary>The states of a callback. <see cref="NotFound"/>: the server answered that it has nothing there.</summary>
+    public const int Failure = 0, Success = 1, NotFound = 2;
 
-    const int Ok = 200;
+    const int Ok = 200, Missing = 404;
 
     /// <summary>
     /// On success <paramref name="data"/> is the answer; on failure it is null and <paramref name="msg"/> says why.
@@ -68,6 +69,6 @@ public static class HttpUtils
     {
         string error = Redacted(request.Error ?? $"HTTP {request.Status}", param);
         Log.Info("httpError :" + error);
-        callback?.Invoke(Failure, null, error);
+        callback?.Invoke(request.Status == Missing ? NotFound : Failure, null, error);
     }
 }

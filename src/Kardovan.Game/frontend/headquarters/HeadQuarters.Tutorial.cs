@@ -43,6 +43,8 @@ public partial class HeadQuarters
     void Explain(string picture, float noteHeight, string note)
     {
         var target = m_TroopView.Child(picture);
+        foreach (var icon in target.AllInChildren<Image>().Where(image => image.Owner.Name == "icon"))
+            icon.Path = LessonUnit;
         target.Active = true;
         mTeachPanel!.setTargetObject(target, m_canvas, isTweening: false);
         mTeachPanel.setDescrib(note, NoteDelay);
@@ -59,6 +61,11 @@ public partial class HeadQuarters
         mTeachPanel.setTargetObject(control, m_canvas, isTweening: false);
     }
 
+    /// <summary>The troop that the page shows, or else any of the player's, as the lessons speak of the player's troops.</summary>
+    string LessonUnit =>
+        (attributes.Active ? m_curSelectedTd : PlayerData.m_troopDatas.FirstOrDefault())?.Unit().mIcon ?? SampleUnit;
+
+    /// <summary>What the lessons show to a player who has no troop yet.</summary>
     static string SampleUnit => GameData.mPiecesData.Values
         .FirstOrDefault(unit => unit.mType == pieces_type.pieces_medium_tangke && unit.m_camp == Global.m_curSelectedCamp).mIcon;
 

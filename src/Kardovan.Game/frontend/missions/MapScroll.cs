@@ -6,9 +6,16 @@ public sealed class MapScroll : ScrollView
     static readonly Vector2 Down = new(1, -1);
 
     Vector2 lastSize, lastCentre;
+    float lastZoom;
 
     /// <summary>Called in every frame in which the sheet has moved.</summary>
     public Action? Moved { get; set; }
+
+    /// <summary>Called in the first frame in which the sheet stands still again.</summary>
+    public Action? Settled { get; set; }
+
+    /// <summary>The sheet moved in the last frame: it is dragged, coasts or glides.</summary>
+    public bool IsMoving { get; private set; }
 
     /// <summary>While it is set, the player cannot move the sheet.</summary>
     public Func<bool> IsLocked { get; set; } = () => false;
@@ -49,8 +56,11 @@ public sealed class MapScroll : ScrollView
         base.Update();
         if (lastSize != default && lastSize != Owner.Size)
             Look(lastCentre, Zoom);
-        if (Centre != lastCentre)
+        bool moving = Centre != lastCentre || Zoom != lastZoom;
+        if (moving)
             Moved?.Invoke();
-        (lastSize, lastCentre) = (Owner.Size, Centre);
+        else if (IsMoving)
+            Settled?.Invoke();
+        (lastSize, lastCentre, lastZoom, IsMoving) = (Owner.Size, Centre, Zoom, moving);
     }
 }

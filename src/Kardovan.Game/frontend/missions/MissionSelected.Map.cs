@@ -46,6 +46,7 @@ public partial class MissionSelected
         ClearCaption();
         DrawAdvance(campaign);
         ScaleItems();
+        PlaceLettering();
     }
 
     static bool IsOpened(int key) => Campaign.Current.OpenedModes[key] >= (int)Global.m_diffMode;

@@ -59,7 +59,7 @@ public partial class MissionSelected : BaseUI
         if (!answered)
             AudioManager.Click();
         checkStarGiftLight();
-        m_Scollorpage.Glide(Front, 1, ZoomSeconds / 2);
+        m_Scollorpage.Look(Front, 1);
     }
 
     IEnumerator SwitchWhenReady(Sprite map, Camp camp)
@@ -116,6 +116,7 @@ public partial class MissionSelected : BaseUI
         RootViewOut();
         m_Scollorpage.IsLocked = () => !hasEntered || IsPointing || m_missionDialog.Active || m_Scollorpage.IsTweening();
         m_Scollorpage.Moved = ScaleItems;
+        m_Scollorpage.Settled = PlaceLettering;
         light.Child("ring").Pulse(1.25f);
         StartRoutine(Arrive());
     }
@@ -128,6 +129,7 @@ public partial class MissionSelected : BaseUI
             updateXunzhang();
         }
         ShowVideoCountdown();
+        KeepLetteringClear();
     }
 
     /// <summary>Comes to its place from that far away, even if it was on its way there already.</summary>
@@ -141,19 +143,18 @@ public partial class MissionSelected : BaseUI
     {
         keySelectedCamp((int)Global.m_curSelectedCamp);
         m_iscompleteInitAnima = m_MissionItemRoot.TakesInput = false;
-        m_Scollorpage.Look(Vector2.Zero, 1);
+
+        // The map opens on the mission to fight next, and the first time in a run it zooms out from there.
+        m_Scollorpage.Look(Front, Global.isFriEntMap ? CloseUp : 1);
         Owner.Opacity = 0;
         Owner.FadeTo(1, 0.3f);
         if (Global.isFriEntMap)
         {
             ShowOnly(null);
-            m_Scollorpage.Look(Vector2.Zero, CloseUp);
-            yield return m_Scollorpage.Glide(Vector2.Zero, 1, ZoomSeconds);
+            yield return m_Scollorpage.Glide(Front, 1, ZoomSeconds);
             Global.isFriEntMap = false;
         }
-
         ShowAllItems();
-        m_Scollorpage.Glide(Front, 1, GlideSeconds);
 
         // The first mission's pointer switches it on again.
         if (Campaign.Current.OpenLevel == 0)

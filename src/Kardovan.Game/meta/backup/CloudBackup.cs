@@ -88,6 +88,9 @@ static class CloudBackup
         var answer = Wait.For(() => request(store));
         yield return answer;
         bool served = answer.Result.Status == BackupAnswer.Ok;
-        done(served ? HttpUtils.Success : HttpUtils.Failure, served ? answer.Result.Body : null, answer.Result.Text);
+        int state = served ? HttpUtils.Success
+            : answer.Result.Status == BackupAnswer.NotFound ? HttpUtils.NotFound
+            : HttpUtils.Failure;
+        done(state, served ? answer.Result.Body : null, answer.Result.Text);
     }
 }

@@ -15,6 +15,12 @@ public class backupView : BaseDialog
     Button m_btnlogin = null!, m_btnbackup = null!, m_btndownload = null!;
     Label advice = null!;
 
+    /// <summary>
+    /// A restore found no backup for the account of this login. The account is made from the name and the passphrase, so
+    /// a mistyped passphrase looks the same as no backup at all: the player is asked to log in again.
+    /// </summary>
+    bool loginAgain;
+
     public bool HasRestored { get; private set; }
 
     public void keyLogin()
@@ -60,32 +66,41 @@ public class backupView : BaseDialog
     public void downLoadDataCallBack(int state, byte[]? data, string msg)
     {
         HasRestored = state == HttpUtils.Success && data != null && CloudBackup.Unpack(data);
+        loginAgain = state == HttpUtils.NotFound && !CloudBackup.IsDevelopment;
         Conclude(HasRestored, HasRestored
             ? Ui.Text("Your progress has been restored.", de: "Ihr Spielstand wurde wiederhergestellt.")
-            : Global.TranslateToast("download failed.", "Daten konnten nicht heruntergeladen werden"));
+            : state == HttpUtils.NotFound
+                ? Ui.Text("No backup for this name and passphrase.",
+                    de: "Keine Sicherung zu diesem Namen und dieser Passphrase.")
+                : Global.TranslateToast("download failed.", "Daten konnten nicht heruntergeladen werden"));
     }
 
     public void updateBtnActive()
     {
-        bool known = FaceBookUtils.FaceBookInstance.isLogin || CloudBackup.IsDevelopment;
+        bool known = (FaceBookUtils.FaceBookInstance.isLogin || CloudBackup.IsDevelopment) && !loginAgain;
         bool backup = known && PlayerData.m_isTeachGame, restore = known && !ingrondownload && !Prefs.HasKey(UsedPreference);
         (m_btnlogin.Owner.Active, m_btnbackup.Owner.Active, m_btndownload.Owner.Active) = (!known, backup, restore);
         m_btnbackup.Interactable = m_btndownload.Interactable = true;
         m_btnbackup.Owner.LocalX = MiddleX - (restore ? ButtonSpread : 0);
         m_btndownload.Owner.LocalX = MiddleX + (backup ? ButtonSpread : 0);
-        advice.Text = !known
-            ? Ui.Text("Log in to keep a copy of your progress, or to fetch the copy that you made before.",
-                de: "Melden Sie sich an, um Ihren Spielstand zu sichern oder eine frühere Sicherung zu holen.")
-            : restore
-                ? Ui.Text("Restoring replaces the progress on this computer. "
-                        + "It is offered only until your first backup or restore here.",
-                    de: "Wiederherstellen ersetzt den Spielstand auf diesem Computer. "
-                        + "Es ist nur bis zur ersten Sicherung oder Wiederherstellung hier möglich.")
-                : backup
-                    ? Ui.Text("A new backup replaces the one before it. A fresh installation can restore it.",
-                        de: "Eine neue Sicherung ersetzt die vorige. Eine frische Installation kann sie wiederherstellen.")
-                    : Ui.Text("Win the first battle, and there will be something to back up.",
-                        de: "Gewinnen Sie die erste Schlacht, dann gibt es etwas zu sichern.");
+        advice.Text = loginAgain
+            ? Ui.Text("There is no backup under this name and passphrase. If you made one, check the passphrase, "
+                    + "where capitals count, and log in again.",
+                de: "Unter diesem Namen und dieser Passphrase gibt es keine Sicherung. Falls Sie eine angelegt haben, "
+                    + "prüfen Sie die Passphrase, bei der Groß- und Kleinschreibung zählt, und melden Sie sich erneut an.")
+            : !known
+                ? Ui.Text("Log in to keep a copy of your progress, or to fetch the copy that you made before.",
+                    de: "Melden Sie sich an, um Ihren Spielstand zu sichern oder eine frühere Sicherung zu holen.")
+                : restore
+                    ? Ui.Text("Restoring replaces the progress on this computer. "
+                            + "It is offered only until your first backup or restore here.",
+                        de: "Wiederherstellen ersetzt den Spielstand auf diesem Computer. "
+                            + "Es ist nur bis zur ersten Sicherung oder Wiederherstellung hier möglich.")
+                    : backup
+                        ? Ui.Text("A new backup replaces the one before it. A fresh installation can restore it.",
+                            de: "Eine neue Sicherung ersetzt die vorige. Eine frische Installation kann sie wiederherstellen.")
+                        : Ui.Text("Win the first battle, and there will be something to back up.",
+                            de: "Gewinnen Sie die erste Schlacht, dann gibt es etwas zu sichern.");
         m_root.SetText("star/amount", PlayerData.getAllStarNum(Camp.Axis) + PlayerData.getAllStarNum(Camp.Allies));
         m_root.SetText("money/amount", PlayerData.Money);
         m_root.SetText("medal/amount", PlayerData.xuanzhang);
@@ -101,7 +116,11 @@ public class backupView : BaseDialog
 
     protected override void OnDestroy() => FaceBookUtils.FaceBookInstance.mLoginCallBack -= FaceBookLogin;
 
-    void FaceBookLogin(string? outcome) => updateBtnActive();
+    void FaceBookLogin(string? outcome)
+    {
+        loginAgain &= outcome?.StartsWith("Success", StringComparison.Ordinal) != true;
+        updateBtnActive();
+    }
 
     void BackUp()
     {
