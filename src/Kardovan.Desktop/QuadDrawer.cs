@@ -7,7 +7,11 @@ namespace Kardovan.Desktop;
 /// <summary>Submits the engine's draw list to the graphics card, one call for each batch.</summary>
 sealed class QuadDrawer(GraphicsDevice device) : ITextureFactory, IDisposable
 {
-    const int QuadsPerCall = 8192;
+    /// <summary>
+    /// A software renderer takes a much slower path for a draw of more than 4096 indices: 1580 quads in one call cost a
+    /// sixth more than the same in calls of this size.
+    /// </summary>
+    const int QuadsPerCall = 4096 / 6;
 
     static readonly VertexDeclaration Layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
