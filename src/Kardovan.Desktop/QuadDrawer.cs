@@ -57,6 +57,8 @@ sealed class QuadDrawer(GraphicsDevice device) : ITextureFactory, IDisposable
     {
         const int BandBytes = 1 << 20;
 
+        readonly int blueFirst = BlueFirstTextures.Adopt(texture);
+
         public Texture2D Texture => texture;
 
         // In bands, so that a whole board's ground is never copied in one piece.
@@ -68,7 +70,10 @@ sealed class QuadDrawer(GraphicsDevice device) : ITextureFactory, IDisposable
             {
                 int rows = Math.Min(bandRows, height - row);
                 pixels.Slice(row * stride, rows * stride).CopyTo(band);
-                texture.SetData(0, new Rectangle(x, y + row, width, rows), band, 0, rows * stride);
+                if (blueFirst != 0)
+                    BlueFirstTextures.Upload(blueFirst, x, y + row, width, rows, band.AsSpan(0, rows * stride));
+                else
+                    texture.SetData(0, new Rectangle(x, y + row, width, rows), band, 0, rows * stride);
             }
             ArrayPool<byte>.Shared.Return(band);
         }
