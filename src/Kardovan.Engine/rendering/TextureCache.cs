@@ -89,18 +89,52 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         if (wanted.Count == 0)
             return false;
 
-        // The drawings first: meanwhile other threads decode the bitmaps.
-        foreach (var key in wanted.OrderByDescending(key => key.Sprite.Resolution.X == float.MaxValue))
+        // The drawings first, painted side by side: a view that opens shows dozens, which took most of its first frame
+        // one after the other. Meanwhile other threads decode the bitmaps.
+        var drawings = wanted.Where(key => key.Sprite.Resolution.X == float.MaxValue && !unreadable.Contains(key.Sprite))
+            .ToArray();
+        var painted = SideBySide(drawings);
+        for (int i = 0; i < drawings.Length; i++)
         {
-            if (key.Width * key.Height <= LargestWhole || key.Sprite.Slice != default)
-                pictures[key] = Load(key.Sprite, key.Width, key.Height, key.Grey);
-            else if (Render(key.Sprite, key.Width, key.Height, key.Grey) is { } bitmap)
-                tiled[key] = new TiledPicture(textures, bitmap);
-            else
-                pictures[key] = null;
+            var (key, (bitmap, fault)) = (drawings[i], painted[i]);
+            wanted.Remove(key);
+            if (fault is not null)
+                Unreadable(key.Sprite, fault);
+            Keep(key, bitmap);
         }
+
+        foreach (var key in wanted)
+            Keep(key, Render(key.Sprite, key.Width, key.Height, key.Grey));
         wanted.Clear();
         return true;
+    }
+
+    // A method of its own, since in the one above the closure would be made in every frame, even in one that loads nothing.
+    static (SKBitmap? Bitmap, Exception? Fault)[] SideBySide((Sprite Sprite, int Width, int Height, bool Grey)[] drawings)
+    {
+        var painted = new (SKBitmap?, Exception?)[drawings.Length];
+        Parallel.For(0, drawings.Length, i =>
+        {
+            var (sprite, width, height, grey) = drawings[i];
+            try
+            {
+                painted[i] = (sprite.Render(width, height, grey), null);
+            }
+            catch (Exception e) when (e is InvalidDataException || AtomicFile.IsFileError(e))
+            {
+                painted[i] = (null, e);
+            }
+        });
+        return painted;
+    }
+
+    /// <summary>Gives a picture that has been made its texture, or its tiles, and takes the bitmap over.</summary>
+    void Keep((Sprite Sprite, int Width, int Height, bool Grey) key, SKBitmap? bitmap)
+    {
+        if (bitmap is not null && key.Width * key.Height > LargestWhole && key.Sprite.Slice == default)
+            tiled[key] = new TiledPicture(textures, bitmap);
+        else
+            pictures[key] = Store(key.Sprite, bitmap);
     }
 
     /// <summary>
@@ -184,12 +218,14 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         }
     }
 
-    Region? Load(Sprite sprite, int width, int height, bool grey)
+    Region? Load(Sprite sprite, int width, int height, bool grey) => Store(sprite, Render(sprite, width, height, grey));
+
+    Region? Store(Sprite sprite, SKBitmap? rendered)
     {
-        using var bitmap = Render(sprite, width, height, grey);
+        using var bitmap = rendered;
         if (bitmap is null)
             return null;
-        var region = sprite.IsPainted || Math.Max(width, height) > LargestShared
+        var region = sprite.IsPainted || Math.Max(bitmap.Width, bitmap.Height) > LargestShared
             ? OwnTexture(bitmap)
             : atlas.Add(bitmap, trim: sprite.Slice == default);
         tookPainted |= sprite.IsPainted;
@@ -207,10 +243,15 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         }
         catch (Exception e) when (e is InvalidDataException || AtomicFile.IsFileError(e))
         {
-            unreadable.Add(sprite);
-            Log.Missing($"{sprite.Path} ({e.Message})");
+            Unreadable(sprite, e);
             return null;
         }
+    }
+
+    void Unreadable(Sprite sprite, Exception fault)
+    {
+        unreadable.Add(sprite);
+        Log.Missing($"{sprite.Path} ({fault.Message})");
     }
 
     Region OwnTexture(SKBitmap bitmap)
