@@ -71,7 +71,8 @@ sealed class Typeface
         canvas.Concat(place);
         if (key.Outline > 0)
         {
-            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.StrokeAndFill, key.Outline * 2 / scale, SKStrokeJoin.Round);
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) =
+                (SKPaintStyle.StrokeAndFill, key.Outline * 2 / scale, SKStrokeJoin.Round);
             canvas.DrawPath(path, paint);
             paint.Style = SKPaintStyle.Fill;
         }
