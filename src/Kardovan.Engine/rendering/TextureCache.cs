@@ -22,6 +22,7 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
     readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), TiledPicture> tiled = [];
     readonly Dictionary<GlyphKey, (Region? Region, Rect Box)> glyphs = [];
     readonly HashSet<(Sprite Sprite, int Width, int Height, bool Grey)> wanted = [];
+    readonly HashSet<GlyphKey> wantedGlyphs = [];
     readonly HashSet<Sprite> unreadable = [];
     Region? white;
     long frame;
@@ -86,8 +87,18 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
     /// <summary>Makes the pictures that were asked for and not there, and says whether there were any.</summary>
     public bool LoadWanted()
     {
-        if (wanted.Count == 0)
+        if (wanted.Count == 0 && wantedGlyphs.Count == 0)
             return false;
+
+        // A new view's letters too.
+        var letters = wantedGlyphs.ToArray();
+        var drawn = Letters(letters);
+        for (int i = 0; i < letters.Length; i++)
+        {
+            using var bitmap = drawn[i].Bitmap;
+            glyphs[letters[i]] = (bitmap is null ? null : atlas.Add(bitmap, trim: false), drawn[i].Box);
+        }
+        wantedGlyphs.Clear();
 
         // The drawings first, painted side by side: a view that opens shows dozens, which took most of its first frame
         // one after the other. Meanwhile other threads decode the bitmaps.
@@ -109,7 +120,15 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         return true;
     }
 
-    // A method of its own, since in the one above the closure would be made in every frame, even in one that loads nothing.
+    // These two are methods of their own, since in the one above the closures would be made in every frame, even in one
+    // that loads nothing.
+    static (SKBitmap? Bitmap, Rect Box)[] Letters(GlyphKey[] keys)
+    {
+        var drawn = new (SKBitmap?, Rect)[keys.Length];
+        Parallel.For(0, keys.Length, i => drawn[i] = (keys[i].Face.Render(keys[i], out var box), box));
+        return drawn;
+    }
+
     static (SKBitmap? Bitmap, Exception? Fault)[] SideBySide((Sprite Sprite, int Width, int Height, bool Grey)[] drawings)
     {
         var painted = new (SKBitmap?, Exception?)[drawings.Length];
@@ -163,13 +182,12 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         return region;
     }
 
+    /// <summary>The letter's region and box; a null region for a blank, and for one that waits for <see cref="LoadWanted"/>.
+    /// </summary>
     public (Region? Region, Rect Box) Glyph(GlyphKey key)
     {
         if (!glyphs.TryGetValue(key, out var glyph))
-        {
-            using var bitmap = key.Face.Render(key, out var box);
-            glyphs[key] = glyph = (bitmap is null ? null : atlas.Add(bitmap, trim: false), box);
-        }
+            wantedGlyphs.Add(key);
         return glyph;
     }
 
