@@ -49,7 +49,7 @@ sealed class Typeface
     /// Almost black, and a little transparent. A letter and its rim are one picture, so that outlined text takes one quad
     /// for each letter; the letter's colour tints the rim too, which stays as dark.
     /// </summary>
-    public static readonly SKColor Rim = new(13, 13, 8, 230);
+    static readonly SKColor Rim = new(13, 13, 8, 230);
 
     /// <summary>The letter in white, on its rim if it has one, and its box around the pen with y up. Null for a blank.</summary>
     public SKBitmap? Render(GlyphKey key, out Rect box)
