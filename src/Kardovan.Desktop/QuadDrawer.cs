@@ -7,7 +7,11 @@ namespace Kardovan.Desktop;
 /// <summary>Submits the engine's draw list to the graphics card, one call for each batch.</summary>
 sealed class QuadDrawer(GraphicsDevice device) : ITextureFactory, IDisposable
 {
-    const int QuadsPerCall = 8192;
+    /// <summary>
+    /// A software renderer takes a much slower path for a draw of more than 4096 indices: 1580 quads in one call cost a
+    /// sixth more than the same in calls of this size.
+    /// </summary>
+    const int QuadsPerCall = 4096 / 6;
 
     static readonly VertexDeclaration Layout = new(
         new VertexElement(0, VertexElementFormat.Vector2, VertexElementUsage.Position, 0),
@@ -53,6 +57,8 @@ sealed class QuadDrawer(GraphicsDevice device) : ITextureFactory, IDisposable
     {
         const int BandBytes = 1 << 20;
 
+        readonly int blueFirst = BlueFirstTextures.Adopt(texture);
+
         public Texture2D Texture => texture;
 
         // In bands, so that a whole board's ground is never copied in one piece.
@@ -64,7 +70,10 @@ sealed class QuadDrawer(GraphicsDevice device) : ITextureFactory, IDisposable
             {
                 int rows = Math.Min(bandRows, height - row);
                 pixels.Slice(row * stride, rows * stride).CopyTo(band);
-                texture.SetData(0, new Rectangle(x, y + row, width, rows), band, 0, rows * stride);
+                if (blueFirst != 0)
+                    BlueFirstTextures.Upload(blueFirst, x, y + row, width, rows, band.AsSpan(0, rows * stride));
+                else
+                    texture.SetData(0, new Rectangle(x, y + row, width, rows), band, 0, rows * stride);
             }
             ArrayPool<byte>.Shared.Return(band);
         }

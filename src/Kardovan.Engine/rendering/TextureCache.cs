@@ -22,6 +22,7 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
     readonly Dictionary<(Sprite Sprite, int Width, int Height, bool Grey), TiledPicture> tiled = [];
     readonly Dictionary<GlyphKey, (Region? Region, Rect Box)> glyphs = [];
     readonly HashSet<(Sprite Sprite, int Width, int Height, bool Grey)> wanted = [];
+    readonly HashSet<GlyphKey> wantedGlyphs = [];
     readonly HashSet<Sprite> unreadable = [];
     Region? white;
     long frame;
@@ -86,21 +87,73 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
     /// <summary>Makes the pictures that were asked for and not there, and says whether there were any.</summary>
     public bool LoadWanted()
     {
-        if (wanted.Count == 0)
+        if (wanted.Count == 0 && wantedGlyphs.Count == 0)
             return false;
 
-        // The drawings first: meanwhile other threads decode the bitmaps.
-        foreach (var key in wanted.OrderByDescending(key => key.Sprite.Resolution.X == float.MaxValue))
+        // A new view's letters too.
+        var letters = wantedGlyphs.ToArray();
+        var drawn = Letters(letters);
+        for (int i = 0; i < letters.Length; i++)
         {
-            if (key.Width * key.Height <= LargestWhole || key.Sprite.Slice != default)
-                pictures[key] = Load(key.Sprite, key.Width, key.Height, key.Grey);
-            else if (Render(key.Sprite, key.Width, key.Height, key.Grey) is { } bitmap)
-                tiled[key] = new TiledPicture(textures, bitmap);
-            else
-                pictures[key] = null;
+            using var bitmap = drawn[i].Bitmap;
+            glyphs[letters[i]] = (bitmap is null ? null : atlas.Add(bitmap, trim: false), drawn[i].Box);
         }
+        wantedGlyphs.Clear();
+
+        // The drawings first, painted side by side: a view that opens shows dozens, which took most of its first frame
+        // one after the other. Meanwhile other threads decode the bitmaps.
+        var drawings = wanted.Where(key => key.Sprite.Resolution.X == float.MaxValue && !unreadable.Contains(key.Sprite))
+            .ToArray();
+        var painted = SideBySide(drawings);
+        for (int i = 0; i < drawings.Length; i++)
+        {
+            var (key, (bitmap, fault)) = (drawings[i], painted[i]);
+            wanted.Remove(key);
+            if (fault is not null)
+                Unreadable(key.Sprite, fault);
+            Keep(key, bitmap);
+        }
+
+        foreach (var key in wanted)
+            Keep(key, Render(key.Sprite, key.Width, key.Height, key.Grey));
         wanted.Clear();
         return true;
+    }
+
+    // These two are methods of their own, since in the one above the closures would be made in every frame, even in one
+    // that loads nothing.
+    static (SKBitmap? Bitmap, Rect Box)[] Letters(GlyphKey[] keys)
+    {
+        var drawn = new (SKBitmap?, Rect)[keys.Length];
+        Parallel.For(0, keys.Length, i => drawn[i] = (keys[i].Face.Render(keys[i], out var box), box));
+        return drawn;
+    }
+
+    static (SKBitmap? Bitmap, Exception? Fault)[] SideBySide((Sprite Sprite, int Width, int Height, bool Grey)[] drawings)
+    {
+        var painted = new (SKBitmap?, Exception?)[drawings.Length];
+        Parallel.For(0, drawings.Length, i =>
+        {
+            var (sprite, width, height, grey) = drawings[i];
+            try
+            {
+                painted[i] = (sprite.Render(width, height, grey), null);
+            }
+            catch (Exception e) when (e is InvalidDataException || AtomicFile.IsFileError(e))
+            {
+                painted[i] = (null, e);
+            }
+        });
+        return painted;
+    }
+
+    /// <summary>Gives a picture that has been made its texture, or its tiles, and takes the bitmap over.</summary>
+    void Keep((Sprite Sprite, int Width, int Height, bool Grey) key, SKBitmap? bitmap)
+    {
+        if (bitmap is not null && key.Width * key.Height > LargestWhole && key.Sprite.Slice == default)
+            tiled[key] = new TiledPicture(textures, bitmap);
+        else
+            pictures[key] = Store(key.Sprite, bitmap);
     }
 
     /// <summary>
@@ -129,13 +182,12 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         return region;
     }
 
+    /// <summary>The letter's region and box; a null region for a blank, and for one that waits for <see cref="LoadWanted"/>.
+    /// </summary>
     public (Region? Region, Rect Box) Glyph(GlyphKey key)
     {
         if (!glyphs.TryGetValue(key, out var glyph))
-        {
-            using var bitmap = key.Face.Render(key, out var box);
-            glyphs[key] = glyph = (bitmap is null ? null : atlas.Add(bitmap, trim: false), box);
-        }
+            wantedGlyphs.Add(key);
         return glyph;
     }
 
@@ -184,12 +236,14 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         }
     }
 
-    Region? Load(Sprite sprite, int width, int height, bool grey)
+    Region? Load(Sprite sprite, int width, int height, bool grey) => Store(sprite, Render(sprite, width, height, grey));
+
+    Region? Store(Sprite sprite, SKBitmap? rendered)
     {
-        using var bitmap = Render(sprite, width, height, grey);
+        using var bitmap = rendered;
         if (bitmap is null)
             return null;
-        var region = sprite.IsPainted || Math.Max(width, height) > LargestShared
+        var region = sprite.IsPainted || Math.Max(bitmap.Width, bitmap.Height) > LargestShared
             ? OwnTexture(bitmap)
             : atlas.Add(bitmap, trim: sprite.Slice == default);
         tookPainted |= sprite.IsPainted;
@@ -207,10 +261,15 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         }
         catch (Exception e) when (e is InvalidDataException || AtomicFile.IsFileError(e))
         {
-            unreadable.Add(sprite);
-            Log.Missing($"{sprite.Path} ({e.Message})");
+            Unreadable(sprite, e);
             return null;
         }
+    }
+
+    void Unreadable(Sprite sprite, Exception fault)
+    {
+        unreadable.Add(sprite);
+        Log.Missing($"{sprite.Path} ({fault.Message})");
     }
 
     Region OwnTexture(SKBitmap bitmap)

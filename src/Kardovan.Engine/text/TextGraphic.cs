@@ -59,11 +59,9 @@ public abstract class TextGraphic : Graphic
 
     private protected void DrawText(Painter painter, Rect box)
     {
-        if (Outline > 0)
-            DrawLetters(painter, box, Dark.WithAlpha(0.9f * Alpha), Outline);
-        else if (Color.R + Color.G + Color.B > 1.3f)
+        if (Outline <= 0 && Color.R + Color.G + Color.B > 1.3f)
             DrawLetters(painter, Rect.At(box.Min - Vector2.UnitY, box.Size), Dark.WithAlpha(0.6f * Alpha), 0);
-        DrawLetters(painter, box, null, 0);
+        DrawLetters(painter, box, null, Outline);
     }
 
     void DrawLetters(Painter painter, Rect box, Color? backing, float outline)

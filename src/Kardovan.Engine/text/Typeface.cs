@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Kardovan.Engine;
 
-/// <summary>A letter at a size in real pixels, shifted by <paramref name="Phase"/> parts of a pixel.</summary>
+/// <summary>
+/// A letter at a size in real pixels, on a dark rim <paramref name="Outline"/> real pixels wide where that is above 0,
+/// shifted by <paramref name="Phase"/> parts of a pixel.
+/// </summary>
 readonly record struct GlyphKey(Typeface Face, char Letter, float Size, float Outline, int Phase)
 {
     public const int Phases = 3;
@@ -42,7 +45,13 @@ sealed class Typeface
         return advance;
     }
 
-    /// <summary>The letter in white, and its box around the pen with y up. Null for a blank.</summary>
+    /// <summary>
+    /// Almost black, and a little transparent. A letter and its rim are one picture, so that outlined text takes one quad
+    /// for each letter; the letter's colour tints the rim too, which stays as dark.
+    /// </summary>
+    static readonly SKColor Rim = new(13, 13, 8, 230);
+
+    /// <summary>The letter in white, on its rim if it has one, and its box around the pen with y up. Null for a blank.</summary>
     public SKBitmap? Render(GlyphKey key, out Rect box)
     {
         box = default;
@@ -56,17 +65,18 @@ sealed class Typeface
             outwards: true);
         var bitmap = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint
-        {
-            Color = SKColors.White,
-            IsAntialias = true,
-            Style = key.Outline > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
-            StrokeWidth = key.Outline * 2 / scale,
-            StrokeJoin = SKStrokeJoin.Round,
-        };
+        using var paint = new SKPaint { Color = Rim, IsAntialias = true };
         canvas.Clear();
         canvas.Translate(-bounds.Left, -bounds.Top);
         canvas.Concat(place);
+        if (key.Outline > 0)
+        {
+            (paint.Style, paint.StrokeWidth, paint.StrokeJoin) =
+                (SKPaintStyle.StrokeAndFill, key.Outline * 2 / scale, SKStrokeJoin.Round);
+            canvas.DrawPath(path, paint);
+            paint.Style = SKPaintStyle.Fill;
+        }
+        paint.Color = SKColors.White;
         canvas.DrawPath(path, paint);
         box = new Rect(bounds.Left, -bounds.Bottom, bounds.Right, -bounds.Top);
         return bitmap;
