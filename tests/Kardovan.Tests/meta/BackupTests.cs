@@ -25,7 +25,7 @@ public class BackupTests(RunningServer server) : RewardTest, IClassFixture<Runni
         Array.ForEach(Directory.GetFiles(game.DataFolder), File.Delete);
         game.Restart(game.Options with { Scene = UIManager.MenuScene }).OpenMenu().Tap("btn_backup").Tap("btn_login")
             .LogIn(passphrase: "tanks before taa").Tap("btn_download");
-        AwaitToast("No backup for this name and passphrase.");
+        AwaitToast("download failed.");
         Assert.True(game.Shows("check the passphrase") && !game.Find("backupView/btn_download"));
         game.Tap("btn_login").LogIn(passphrase: "tanks before tea");
         Assert.Null(game.Find("backupView/btn_backup"));

@@ -69,10 +69,7 @@ public class backupView : BaseDialog
         loginAgain = state == HttpUtils.NotFound && !CloudBackup.IsDevelopment;
         Conclude(HasRestored, HasRestored
             ? Ui.Text("Your progress has been restored.", de: "Ihr Spielstand wurde wiederhergestellt.")
-            : state == HttpUtils.NotFound
-                ? Ui.Text("No backup for this name and passphrase.",
-                    de: "Keine Sicherung zu diesem Namen und dieser Passphrase.")
-                : Global.TranslateToast("download failed.", "Daten konnten nicht heruntergeladen werden"));
+            : Global.TranslateToast("download failed.", "Daten konnten nicht heruntergeladen werden"));
     }
 
     public void updateBtnActive()
