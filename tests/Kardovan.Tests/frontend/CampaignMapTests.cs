@@ -92,35 +92,6 @@ public sealed class CampaignMapTests : IDisposable
         Assert.True(seen > 80, $"{seen}");
     }
 
-    [Theory]
-    [InlineData(Camp.Axis)]
-    [InlineData(Camp.Allies)]
-    public void The_map_opens_on_the_mission_to_fight_next_from_the_menu_and_from_its_tab(Camp camp)
-    {
-        game.Campaigner(12).OpenMenu().Tap("ui_MainView/" + (camp == Camp.Allies ? "btn_alinex" : "btn_axis"));
-        Assert.True(StraysFromTheFront(camp) < 1);
-        var other = camp == Camp.Allies ? Camp.Axis : Camp.Allies;
-        game.Tap(other == Camp.Allies ? "btn_allines" : "btn_axis");
-        Assert.True(StraysFromTheFront(other) < 1);
-
-        // How far the middle of the window is from the next mission at most, in the frames that show the side's sheet.
-        float StraysFromTheFront(Camp side)
-        {
-            var map = game.Await<MissionSelected>();
-            var window = game.Await<MapScroll>();
-            List<Vector2> centres = [];
-            game.RunUntil(() =>
-            {
-                var sheet = side == Camp.Allies ? map.m_MissionItemRootAllines : map.m_MissionItemRootAxis;
-                if (sheet.IsActiveInScene && map.Owner.Opacity > 0)
-                    centres.Add(window.Centre);
-                return map.m_botton.IsActiveInScene && !window.IsTweening() && EventSystem.Enabled;
-            });
-            var front = map.m_MissionItemRoot.Find(map.getCurOpenLevelItemName())!.Offset;
-            return centres.Max(centre => Vector2.Distance(centre, front));
-        }
-    }
-
     [Fact]
     public void The_map_shows_what_is_open_at_the_chosen_difficulty()
     {
@@ -146,7 +117,6 @@ public sealed class CampaignMapTests : IDisposable
     public void The_map_is_dragged_and_comes_back_to_its_place_after_a_briefing()
     {
         var window = game.Campaigner(2).OpenMap().Await<MapScroll>();
-        game.RunUntil(() => !window.IsLocked());
         var place = window.Centre + new Vector2(-60, -30);
         game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(60, 30));
         Assert.True(Vector2.Distance(place, window.Centre) < 12);

@@ -59,7 +59,7 @@ public partial class MissionSelected : BaseUI
         if (!answered)
             AudioManager.Click();
         checkStarGiftLight();
-        m_Scollorpage.Look(Front, 1);
+        m_Scollorpage.Glide(Front, 1, ZoomSeconds / 2);
     }
 
     IEnumerator SwitchWhenReady(Sprite map, Camp camp)
@@ -143,18 +143,19 @@ public partial class MissionSelected : BaseUI
     {
         keySelectedCamp((int)Global.m_curSelectedCamp);
         m_iscompleteInitAnima = m_MissionItemRoot.TakesInput = false;
-
-        // The map opens on the mission to fight next, and the first time in a run it zooms out from there.
-        m_Scollorpage.Look(Front, Global.isFriEntMap ? CloseUp : 1);
+        m_Scollorpage.Look(Vector2.Zero, 1);
         Owner.Opacity = 0;
         Owner.FadeTo(1, 0.3f);
         if (Global.isFriEntMap)
         {
             ShowOnly(null);
-            yield return m_Scollorpage.Glide(Front, 1, ZoomSeconds);
+            m_Scollorpage.Look(Vector2.Zero, CloseUp);
+            yield return m_Scollorpage.Glide(Vector2.Zero, 1, ZoomSeconds);
             Global.isFriEntMap = false;
         }
+
         ShowAllItems();
+        m_Scollorpage.Glide(Front, 1, GlideSeconds);
 
         // The first mission's pointer switches it on again.
         if (Campaign.Current.OpenLevel == 0)
