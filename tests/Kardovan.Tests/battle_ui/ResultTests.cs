@@ -104,13 +104,12 @@ public sealed class ResultTests : IDisposable
     }
 
     [Fact]
-    public void What_follows_a_victory_waits_for_the_stars_to_land_and_leaves_them_in_sight()
+    public void What_follows_a_victory_leaves_the_stars_in_sight()
     {
         Campaign.Allies.TroopSlots = 0;
         Fight().Conclude<Settlement>();
         var stars = new[] { 1, 2 }.Select(n => game.Find($"star_{n}")!).ToList();
         var announcement = game.Await<NewUnitUnlockDialog>();
-        Assert.All(stars, star => Assert.Equal("standby1", star.Child<Skeleton>("anima").Current));
 
         game.Run(1);
         var panel = announcement.Owner.Child("Bg").ScreenRect;

@@ -5,11 +5,8 @@ public partial class Settlement : ResultSheet
 {
     const float SlideDistance = 500, FollowUpDelay = 1;
 
-    /// <summary>When the first earned star begins to fall, how long after it each next one does, and for how long.</summary>
-    const float FirstStar = 0.6f, NextStar = 0.2f, StarFall = 0.7f;
-
-    /// <summary>How long the landed stars are left to be seen before anything comes over them.</summary>
-    const float StarsSeen = 0.6f;
+    /// <summary>When the first earned star begins to fall, and how long after it each next one does.</summary>
+    const float FirstStar = 0.6f, NextStar = 0.2f;
 
     /// <summary>Where the announcement of a new unit stands, its top clear of the stars.</summary>
     static readonly Vector2 BelowTheStars = new(0, -80);
@@ -25,9 +22,6 @@ public partial class Settlement : ResultSheet
 
     /// <summary>Stars that have begun their animation.</summary>
     int starIdx;
-
-    /// <summary>Seconds from the start until the last earned star has landed.</summary>
-    float starsLanded;
 
     /// <summary>The won mission is the furthest that the campaign has opened.</summary>
     static bool IsNewestMission => Campaign.Current.OpenLevel == Global.getCurFightLevel();
@@ -81,7 +75,6 @@ public partial class Settlement : ResultSheet
         {
             if (!StarTasks.Of(star).IsMet())
                 continue;
-            starsLanded = FirstStar + NextStar * stars + StarFall;
             Invoke(showStarAima, FirstStar + NextStar * stars++);
             if ((earned[star] & difficulty) == 0)
                 medals += StarTasks.Medals(star);
@@ -117,10 +110,7 @@ public partial class Settlement : ResultSheet
             PlayerData.addDailyTaskValue(kind, value, Global.getCurFightLevel(), (int)Global.m_diffMode, (int)type);
     }
 
-    /// <summary>
-    /// Lines up the new units' announcements and the conscription lesson, before the campaign moves on. They wait until
-    /// the stars have landed, which they would otherwise hide.
-    /// </summary>
+    /// <summary>Lines up the new units' announcements and the conscription lesson, before the campaign moves on.</summary>
     void PlanFollowUps()
     {
         if (!Campaign.Current.Troops.Any())
@@ -131,11 +121,10 @@ public partial class Settlement : ResultSheet
             : !PlayerData.m_isTeachBuyTroop || firstVictory;
 
         AllowChoices(!teaches);
-        float delay = MathF.Max(FollowUpDelay, starsLanded + StarsSeen);
         if (checkUnlockUnit())
-            Invoke(showUnlockUnit, delay);
+            Invoke(showUnlockUnit, FollowUpDelay);
         else if (teaches)
-            Invoke(showTeach, delay);
+            Invoke(showTeach, FollowUpDelay);
     }
 
     void AllowChoices(bool allowed) => m_jiesuanRoot.Parent!.TakesInput = allowed;

@@ -52,7 +52,6 @@ public partial class BattleView
     /// <summary>Fills in the banner of the computer's turn.</summary>
     public void ShowWhoMoves(Sprite? flag, bool friendly)
     {
-        SkipButton.Active = !Global.m_skipAIEft;
         m_aiContralFlag.Sprite = flag;
         m_aiContralFlag.Owner.SetText("plate/caption", friendly
             ? Ui.Text("Your allies move", de: "Verbündete am Zug") : Ui.Text("The enemy moves", de: "Der Feind ist am Zug"));
@@ -118,17 +117,12 @@ public partial class BattleView
         m_contralPanel.Get<SlidingPanel>().Close();
     }
 
-    /// <summary>
-    /// Hurries the computer. Its banner stays until the player's turn begins, since the board takes no orders before.
-    /// </summary>
     public void keySkipAI()
     {
         AudioManager.Click();
         Global.m_skipAIEft = true;
-        SkipButton.Active = false;
+        m_aiContralFlag.Owner.Active = false;
     }
-
-    SceneObject SkipButton => m_aiContralFlag.Owner.Child("plate/btn_skip");
 
     static IEnumerable<PiecesLogic> Pieces() => PieceManager.mInstance.mPiecedata;
 
