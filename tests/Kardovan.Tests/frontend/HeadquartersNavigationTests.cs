@@ -22,25 +22,39 @@ public class HeadquartersNavigationTests : HeadquartersTest
         Game.Tap("btnexit").AwaitMap();
     }
 
-    [Fact]
-    public void The_way_back_to_the_main_menu_outlasts_the_ranks_view_and_the_shop()
+    // Each step is a button and the view that it opens. An exit opens the view that the opener named, or else the map.
+    [Theory]
+    [InlineData("menu > btn_hq > headquarters > btnexit > map")]
+    [InlineData("menu > btn_hq > headquarters > btn_ranks > ranks > btnexit > headquarters > btnexit > map")]
+    [InlineData("map > btn_general > headquarters > btn_ranks > ranks > btn_shop > shop > btnexit > ranks > btnexit > map")]
+    [InlineData("map > btn_tech > research > moneybg > shop > btn_general > headquarters > btnexit > shop > btnexit > map")]
+    [InlineData("map > btn_shop > shop > btn_general > headquarters > btn_shop > shop > btnexit > headquarters > btnexit > map")]
+    public void Every_exit_leads_where_the_opener_said_or_to_the_map(string path)
     {
-        Game.OpenView(ui_view_mian);
-        UIManager.Main.Visit(ui_view_general);
-        Game.Tap("btn_ranks").RunUntil(() => View == ui_view_HQ).Tap("btn_shop");
-        LeaveShop(ui_view_HQ);
-        Game.Tap("btnexit").RunUntil(() => View == ui_view_general).Tap("btnexit").RunUntil(() => View == ui_view_mian);
+        string[] steps = path.Split(" > ");
+        Game.OpenView(Named(steps[0]));
+        if (View == ui_view_mian)
+            Game.OpenMenu();
+        else
+            Game.AwaitMap();
+        foreach (var step in steps.Skip(1).Chunk(2))
+        {
+            var from = View;
+            Game.Tap(step[0]).RunUntil(() => View != from).Step(2);
+            Assert.Equal((step[0], Named(step[1])), (step[0], View));
+        }
     }
 
-    [Fact]
-    public void The_way_back_to_research_outlasts_a_trip_from_the_shop_to_the_generals()
+    static ui_view Named(string view) => view switch
     {
-        Game.OpenView(ui_view_mission).AwaitMap().Tap("bottom/btn_tech").RunUntil(() => View == ui_view_Tech);
-        Game.Tap("moneybg").Tap("btn_general").RunUntil(() => View == ui_view_general);
-        Game.Tap("btnexit").RunUntil(() => View == ui_view_shop);
-        LeaveShop(ui_view_Tech);
-        Game.Tap("btnexit").AwaitMap();
-    }
+        "menu" => ui_view_mian,
+        "map" => ui_view_mission,
+        "headquarters" => ui_view_general,
+        "ranks" => ui_view_HQ,
+        "shop" => ui_view_shop,
+        "research" => ui_view_Tech,
+        _ => throw new ArgumentException(view),
+    };
 
     [Theory]
     [InlineData(true)]
@@ -49,7 +63,7 @@ public class HeadquartersNavigationTests : HeadquartersTest
     {
         Game.OpenView(ui_view_mian);
         (PlayerData.m_isteachTroop, PlayerData.LastDay) = (taught, Clock.Now.AddDays(-1));
-        UIManager.Main.Visit(ui_view_general);
+        UIManager.Main.Open(ui_view_general);
         Assert.Equal(taught, Game.Run(1).Find("ui_daily") != null);
     }
 

@@ -32,7 +32,7 @@ public sealed class MenuTests
         Assert.True(PlayerData.m_isTeachGame);
 
         game.Tap("btnback").Await<MianView>();
-        game.Tap("btn_hq").Tap("btnexit").Await<MianView>();
+        game.Tap("btn_hq").Tap("btnexit").AwaitMap().Tap("btnback").Await<MianView>();
         Assert.NotNull(game.Find("btn_axis"));
     }
 

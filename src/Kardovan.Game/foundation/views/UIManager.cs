@@ -27,9 +27,6 @@ public class UIManager : Component
 
     public SceneObject? mViewObject;
 
-    /// <summary>The views that led here from the main menu or the map, each once, and last the open one.</summary>
-    readonly List<ui_view> trail = [];
-
     /// <summary>That of the menu scene; other scenes have none.</summary>
     public static UIManager Main => Camera.Main.Owner.Get<UIManager>();
 
@@ -47,9 +44,8 @@ public class UIManager : Component
         set => mNextView = value;
     }
 
-    /// <summary>Where a view's exit button leads.</summary>
-    public ui_view BackView =>
-        mNextView != ui_view.ui_view_none ? mNextView : trail is [.., var previous, _] ? previous : ui_view.ui_view_mission;
+    /// <summary>Where a view's exit button leads: the view that its opener named, or else the campaign map.</summary>
+    public ui_view BackView => mNextView != ui_view.ui_view_none ? mNextView : ui_view.ui_view_mission;
 
     public void setNextView(ui_view view) => mNextView = view;
 
@@ -64,24 +60,23 @@ public class UIManager : Component
         m_maxCanvasSortLayer = 0;
         EventSystem.Enabled = true;
         (mCurView, mNextView) = (mNextView, ui_view.ui_view_none);
-
-        if (mCurView is ui_view.ui_view_mian or ui_view.ui_view_mission)
-            trail.Clear();
-        while (trail.Contains(mCurView))
-            trail.RemoveAt(trail.Count - 1);
-        trail.Add(mCurView);
-
         mViewObject = ViewTemplates.ElementAtOrDefault((int)mCurView) is { } name ? Prefab.Open(name) : null;
         if (CurrentViewScript is { } view)
             view.m_paramSession = param;
+    }
+
+    /// <summary>Opens a view at once. Its exit leads to the campaign map.</summary>
+    public void Open(ui_view view, uiParam? param = null)
+    {
+        mNextView = view;
+        loadView(param);
     }
 
     /// <summary>Opens a view at once, with its exit leading back to the one that is open now.</summary>
     public void Visit(ui_view view, uiParam? param = null)
     {
         var from = mCurView;
-        mNextView = view;
-        loadView(param);
+        Open(view, param);
         mNextView = from;
     }
 

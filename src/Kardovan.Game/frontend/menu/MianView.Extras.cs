@@ -19,7 +19,7 @@ public partial class MianView
         {
             // The campaigns' cards were made for the progress that has just been replaced.
             if (backup.HasRestored)
-                UIManager.Main.Visit(ui_view.ui_view_mian);
+                UIManager.Main.Open(ui_view.ui_view_mian);
         };
     }
 

@@ -51,7 +51,7 @@ public partial class MianView : BaseUI
             Leave(ui_view_general);
     }
 
-    public void toView() => m_uimanager.Visit(m_nextView);
+    public void toView() => m_uimanager.Open(m_nextView);
 
     /// <summary>Shows the old sign-in area, to which no button leads any more.</summary>
     public void keyToSignIn()

@@ -84,7 +84,7 @@ public partial class DailyTaskDialog : BaseDialog
         else if (task.m_taskType == dailyTaskType_upgradeTroopCount)
             SwitchTo(ui_view_general, uiParam.ForPage(HeadQuarters.TroopPage));
         else if (Map is not { } map)
-            UIManager.Main.Visit(ui_view_mission);
+            UIManager.Main.Open(ui_view_mission);
         else if (task.m_targetLevelDifMode != game_DiffcultMode.game_DiffcultMode_none)
             map.keySelectedDifMode((int)task.m_targetLevelDifMode);
         else if (Campaign.Current.FrontKey() is { } front)
