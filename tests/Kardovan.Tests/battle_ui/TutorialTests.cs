@@ -38,6 +38,16 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void A_turn_cannot_be_ended_while_the_turn_panel_slides_away_before_the_lesson()
+    {
+        game.Load(Camp.Axis, 0).Tap(game.Await<ncpPanel>().btn1).AwaitTurn().Tap("trunPanel/btn_close").EndTurn();
+        game.FollowLesson(teach_step_move);
+        Assert.True(Board.IsPlayerTurn && !Global.m_isAiContral && Global.m_roundInGame == 1);
+        game.FollowLesson(teach_step_none).ReadOnUntil(() => !game.Find("CinemaView")).EndTurn().BeginTurn().Tap("btnpause");
+        Assert.True(View.m_puasePanel.Active);
+    }
+
+    [Fact]
     public void With_no_orders_left_the_hand_shows_the_end_of_the_turn_and_a_refusal_unlocks_the_board()
     {
         game.Load(Camp.Axis, 0).Tap(game.Await<ncpPanel>().btn1).BeginTurn();

@@ -61,12 +61,13 @@ public partial class BattleView
     {
         AudioManager.Click();
         m_teachPanel.Opacity = 1;
-        m_trunPanel.Get<SlidingPanel>().Close().OnComplete(() =>
-        {
-            Global.m_loadDataFromFile = false;
-            if (Global.m_roundInGame == 1)
-                StartFirstTurnLesson();
-        });
+        m_trunPanel.Get<SlidingPanel>().Close().OnComplete(() => Global.m_loadDataFromFile = false);
+
+        // The panel lets taps through from this moment, so the first turn's lessons take the board from it too. Begun
+        // only once the panel has gone, they would leave a turn ended meanwhile with a lesson that starts in the
+        // computer's turn and waits for taps that the player's next turn no longer fits.
+        if (Global.m_roundInGame == 1)
+            StartFirstTurnLesson();
         StartRoutine(Board.dropPlaneEffect(true));
     }
 
