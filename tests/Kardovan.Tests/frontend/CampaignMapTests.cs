@@ -104,9 +104,12 @@ public sealed class CampaignMapTests : IDisposable
         game.Campaigner(open + 1).Tap("btn_mode2");
         Assert.True(Item(side).Active);
         Assert.Equal(0, Stars(0));
-        game.OpenMission(open + 1).Run(1);
+        string screen = game.Run(1).ScreenText;
+        game.Sounds.Clear();
+        game.OpenMission(open + 1).Run(0.5f);
         Assert.False(Map.m_missionDialog.Active);
-        Assert.True(game.Shows("Win this mission on Easy first."));
+        Assert.Equal(screen, game.ScreenText);
+        Assert.Empty(game.Sounds);
         game.OpenMission(open);
         Assert.True(Map.m_missionDialog.Active);
 
@@ -137,6 +140,19 @@ public sealed class CampaignMapTests : IDisposable
     {
         game.Campaigner(2).OpenMap().Tap(button).RunUntil(() => UIManager.Main.mCurView == view);
         game.Tap("btnexit").AwaitMap();
+    }
+
+    [Fact]
+    public void A_mission_tapped_while_the_map_comes_in_leaves_the_pointer_that_follows_within_reach()
+    {
+        game.Campaigner(2);
+        PlayerData.AddTroop(Camp.Axis, "Anton", 1, 10);
+        PlayerData.m_isteachTroop = false;
+        var front = game.OpenMenu().Tap("ui_MainView/btn_axis").Await<MissionSelected>().m_MissionItemRootAxis
+            .Child(MissionSheet.ItemName(2));
+        for (int frame = 0; frame < 300 && !game.Find("teachPanel"); frame++)
+            game.TapAt(front.ScreenRect.Center);
+        FollowPointer("btn_troop").Await<HeadQuarters>();
     }
 
     [Fact]

@@ -4,6 +4,9 @@ namespace Kardovan.Tests.Meta;
 
 public class ShopTests : RewardTest
 {
+    /// <summary>The unit types and the special troops, which are had for good.</summary>
+    static readonly int[] BoughtOnce = [8, 9, 10, 11, 12, 14, 15, 16, 17, 18, 19, 20];
+
     static int[] Listed =>
         [.. Scenes.All<ShopView>().Single().m_listCells.Select(cell => int.Parse(cell.Name["cell_".Length..]))];
 
@@ -28,13 +31,14 @@ public class ShopTests : RewardTest
                     ui_giftDialog.Offer(row.idx);
                 game.Tap(inDialog ? "ShopGift/btn2" : $"cell_{row.idx}/Button").Run(0.5f).DismissNotices();
 
-                bool inMoney = row.m_payType == 1, once = row.idx > 7;
+                bool inMoney = row.m_payType == 1, once = BoughtOnce.Contains(row.idx);
+                bool soldOut = once || row.idx == Shop.HiredGeneralRow;
                 Assert.Equal((money + row.Money - (inMoney ? row.Price : 0), medals + row.Xunzhang - (inMoney ? 0 : row.Price)),
                     Purse);
                 Assert.Equal(row.General >= 0, PlayerData.m_Generals.ContainsKey(row.General));
-                Assert.Equal((once, once), (Global.hasBought(row.idx), game.Find($"cell_{row.idx}/Button") is null));
+                Assert.Equal((once, soldOut), (Global.hasBought(row.idx), game.Find($"cell_{row.idx}/Button") is null));
                 ui_giftDialog.Offer(row.idx);
-                Assert.Equal(once, game.Step().Find("ShopGift") is null);
+                Assert.Equal(soldOut, game.Step().Find("ShopGift") is null);
                 game.Find("ShopGift")?.Destroy();
             }
         }
@@ -48,8 +52,35 @@ public class ShopTests : RewardTest
                 ? [("Wiking", 11, 67), ("Das Reich", 12, 70)]
                 : [("Hell on wheels", 15, 85), ("Eagle Squadron", 16, 88)],
             Campaign.Of(camp).Troops.Select(troop => (troop.m_name, troop.m_iconIdx, troop.m_piecesIdx)));
+    }
+
+    [Theory]
+    [InlineData(Camp.Axis, Shop.AxisCampaignPack)]
+    [InlineData(Camp.Allies, Shop.AlliesCampaignPack)]
+    public void A_general_who_comes_with_money_joins_once_and_the_money_stays_on_offer(Camp camp, int idx)
+    {
+        game.OnMap(camp, money: 0).OpenShop(0).Tap($"cell_{idx}/Button").Run(0.5f).DismissNotices();
+        var row = GameData.m_shopDatas[idx];
+        var (money, medals) = Purse;
+        Reload();
+        game.OnMap(camp, money, medals).OpenShop(0).Tap($"cell_{idx}/icon").Tap("ShopGift/btn2").Run(1).DismissNotices();
+
+        Assert.Equal((2 * row.Money, medals - row.Price), Purse);
+        Assert.Equal([row.General], PlayerData.m_Generals.Keys);
+        Assert.True(game.Find($"cell_{idx}/Button") && !Global.hasBought(idx));
+    }
+
+    [Theory]
+    [InlineData(Camp.Axis, 14)]
+    [InlineData(Camp.Allies, 20)]
+    public void A_unit_that_has_nothing_but_its_row_is_unlocked_by_buying_it(Camp camp, int idx)
+    {
+        game.OnMap(camp).OpenShop(0).Tap($"cell_{idx}/Button").Run(0.5f);
+        Assert.True(game.Shows(Shop.UnlockNotice));
+        Reload();
+        Assert.True(dialog_troopList.IsTroopUnlock(GameData.mPiecesData.Values.Single(unit => unit.m_unlockShopidx == idx)));
         game.OnMap(camp).OpenShop(0);
-        Assert.Empty(Listed.Intersect([Shop.AxisCampaignPack, Shop.AlliesCampaignPack]));
+        Assert.True(game.Find($"cell_{idx}/SoldOut") && !game.Find($"cell_{idx}/Button"));
     }
 
     [Fact]
@@ -68,6 +99,7 @@ public class ShopTests : RewardTest
     [Fact]
     public void A_row_that_holds_only_a_general_the_player_owns_is_sold_out()
     {
+        // A purchase would take the price and bring nothing.
         game.OnMap(money: 100_000);
         PlayerData.AddGeneral(GameData.m_shopDatas[Shop.HiredGeneralRow].General);
         game.OpenShop(1);

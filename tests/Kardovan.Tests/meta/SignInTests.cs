@@ -7,12 +7,12 @@ public class SignInTests : RewardTest
     [Fact]
     public void Each_of_the_28_days_pays_once_with_the_VIP_gift_and_then_the_cycle_begins_again()
     {
-        // Money as it stands, medals as a negative number; the third day brings a general and two medals.
+        // Money as it stands, medals as a negative number; the third day brings a general and two medals, every time.
         int[] rewards =
         [
             1500, -5, -2, 2000, 4000, 5000, -12, 2000, 4000, -12, 5000, -15, 7000, -18,
             4000, 5000, -12, 7000, -18, 9000, -20, 7000, 9000, -18, 10000, -20, 13000, -25,
-            1500, -5, -10,
+            1500, -5, -2,
         ];
         game.OnMap();
         foreach (int reward in rewards)
@@ -30,6 +30,27 @@ public class SignInTests : RewardTest
         var purse = Purse;
         Reload();
         Assert.Equal((purse, 3, 2), (Purse, PlayerData.dayKey, PlayerData.m_Generals.Keys.Single()));
+    }
+
+    [Theory]
+    [InlineData(new int[0], true)]
+    [InlineData(new[] { 2 }, true)]
+    [InlineData(new[] { 3 }, false)]
+    [InlineData(new[] { 2, 3 }, false)]
+    public void The_third_day_brings_general_2_to_a_player_without_general_3_and_ten_medals_to_one_with_him(int[] owned,
+        bool bringsGeneral)
+    {
+        game.OnMap();
+        Array.ForEach(owned, general => PlayerData.AddGeneral(general));
+        PlayerData.dayKey = 2;
+        var (money, medals) = Purse;
+        game.Now += TimeSpan.FromDays(1);
+        game.Step().Open("ui_daily");
+        Assert.Equal(bringsGeneral ? GameData.mGeneralDatas[2].m_name : "x10", game.Find("day3/txt_num1")!.Get<Label>().Text);
+        game.Tap("btn_OK").Run(1).DismissNotices();
+
+        Assert.Equal((money + 20000, medals + 120 + (bringsGeneral ? 2 : 10)), Purse);
+        Assert.Equal([.. owned.Union(bringsGeneral ? [2] : []).Order()], PlayerData.m_Generals.Keys.Order());
     }
 
     [Fact]

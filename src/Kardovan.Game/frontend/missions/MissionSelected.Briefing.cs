@@ -29,26 +29,12 @@ public partial class MissionSelected
 
     public void keySelectedMission(int idx) => keySelectedMissionNew(idx);
 
-    /// <summary>A victory on one difficulty opens the mission on the next.</summary>
-    static string LockedAtDifficulty
-    {
-        get
-        {
-            string easier = (Global.m_diffMode - 1).Name();
-            return Ui.Text($"Win this mission on {easier} first.", de: $"Gewinnen Sie diese Mission zuerst auf {easier}.");
-        }
-    }
-
+    /// <summary>Opens the briefing. A mission not yet opened at the chosen difficulty does not answer the tap.</summary>
     public void keySelectedMissionNew(int idx)
     {
-        if (!m_iscompleteInitAnima || m_missionDialog.Active)
+        if (!m_iscompleteInitAnima || m_missionDialog.Active || !IsOpened(idx))
             return;
         AudioManager.Click();
-        if (!IsOpened(idx))
-        {
-            ShowToast(LockedAtDifficulty);
-            return;
-        }
         DropPointer();
         m_curSeleced = idx;
         int stars = PlayerData.getAllStarNum(Global.m_curSelectedCamp);

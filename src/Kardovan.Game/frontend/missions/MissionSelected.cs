@@ -19,7 +19,10 @@ public partial class MissionSelected : BaseUI
     public MapScroll m_Scollorpage = null!;
     public Canvas m_canvas = null!;
 
-    /// <summary>No mission can be chosen before the entry chain, whose hints would land on its dialog.</summary>
+    /// <summary>
+    /// No mission can be chosen before the entry chain has run: a pointer that it shows over an open briefing points at a
+    /// button that the briefing covers, and its mask keeps every other tap away, so the player would be shut in.
+    /// </summary>
     public bool m_iscompleteInitAnima = true;
 
     /// <summary>Everything around the map.</summary>

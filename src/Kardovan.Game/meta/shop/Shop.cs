@@ -18,6 +18,10 @@ static class Shop
 
     public static bool IsForSale(this shopData row) => row.m_payType != NotForSale;
 
+    /// <summary>
+    /// Rows 14 and 20 as well: they hold nothing else, and their units wait for their bit, so that without it their price
+    /// would buy nothing.
+    /// </summary>
     public static bool UnlocksUnit(this shopData row) => row.idx is 8 or 9 or 14 or 15 or 16 or 20;
 
     public static bool IsTroopPack(this shopData row) => TroopPack.Of(row.idx) != null;
@@ -40,7 +44,9 @@ static class Shop
         PlayerData.xuanzhang += Math.Max(row.Xunzhang, 0) - (row.CostsMoney() ? 0 : row.Price);
         bool joined = row.General >= 0 && PlayerData.AddGeneral(row.General);
         TroopPack.Of(row.idx)?.Grant(asGift);
-        if (row.idx > Global.LastRepeatableRow)
+
+        // Only what a row holds for good is bought once; a general with money leaves the money on offer.
+        if (row.UnlocksUnit() || row.IsTroopPack())
             PlayerData.m_boughtShopItem |= 1 << row.idx;
         PlayerData.saveToFile();
         return joined ? GameData.mGeneralDatas[row.General] : null;

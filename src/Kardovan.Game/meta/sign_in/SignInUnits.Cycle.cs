@@ -28,10 +28,13 @@ public partial class SignInUnits
     /// <summary>The next day to claim, from 0.</summary>
     static int NextDay => PlayerData.dayKey is >= 0 and < Days ? PlayerData.dayKey : 0;
 
-    /// <summary>Fills in the cycle. The third day brings a general to a player who has neither him nor the hired one.</summary>
+    /// <summary>
+    /// Fills in the cycle. The third day brings a general to every player who has not hired the other one, and as many medals
+    /// as his number; one who has him already gets the medals alone.
+    /// </summary>
     public static void FirstDailyRewards(DailyReward[] days)
     {
-        bool bringsGeneral = !PlayerData.m_Generals.ContainsKey(GiftGeneral) && !PlayerData.m_Generals.ContainsKey(HiredGeneral);
+        bool bringsGeneral = !PlayerData.m_Generals.ContainsKey(HiredGeneral);
         foreach (var (day, (kind, amount, picture)) in Cycle.Index())
         {
             bool general = day == GeneralDay && bringsGeneral;
