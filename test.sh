@@ -38,7 +38,10 @@ start screens-en ./tools.sh screens --language en
 start screens-de ./tools.sh screens --language de
 start autoplay ./tools.sh autoplay --sample --jobs 2
 start career ./tools.sh autoplay --career
-start monkey ./tools.sh monkey --inputs 40000
+# The monkey plays 400,000 inputs in eight runs of ten games, on the seeds 1 to 80: one seed to a game of 5,000 inputs.
+for first in 1 11 21 31 41 51 61 71; do
+  start "monkey-$first" ./tools.sh monkey --seed "$first" --inputs 50000
+done
 start kills ./tools.sh kills --count 20
 start damage ./tools.sh damage --count 150
 start unit dotnet test tests/Kardovan.Tests -c Release --no-build

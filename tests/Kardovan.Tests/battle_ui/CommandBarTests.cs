@@ -84,6 +84,22 @@ public class CommandBarTests
         Assert.Same(town, battle[0, 0]);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_sheet_slides_away_a_deselection_or_the_end_of_the_turn_keeps_the_bar_hidden(bool endTurn)
+    {
+        using var battle = new Skirmish("Town . . . . . tank");
+        var game = battle.Tap((0, 0)).Game.Command(Global.CMD_TAG_INFO).Run(0.6f).Tap("msgPanel/shade");
+        if (endTurn)
+            game.EndTurn();
+        else
+            game.Tap("btn_back");
+        game.Run(0.5f);
+
+        Assert.Equal("", Offered);
+    }
+
     [Fact]
     public void An_enemy_sheet_has_figures_and_no_orders_and_keeps_taps_off_the_board()
     {

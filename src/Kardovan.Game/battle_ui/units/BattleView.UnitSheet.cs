@@ -46,10 +46,18 @@ public partial class BattleView
         static string Plus(int bonus) => bonus > 0 ? $"+{bonus}" : "";
     }
 
+    /// <summary>Closes the sheet; once it has gone, the bar comes back for its tile if that is still selected.</summary>
     public void keyExitMsgPanel()
     {
         AudioManager.Click();
-        m_msgPanel.Get<SlidingPanel>().Close().OnComplete(() => m_bottom.Active = m_curSelectedTile != null);
+        var tile = m_curSelectedTile;
+        // The back button, the board and the end of the turn answer while the sheet slides away, and a bar brought back
+        // for a tile they let go would offer production with no tile to build on.
+        m_msgPanel.Get<SlidingPanel>().Close().OnComplete(() =>
+        {
+            if (tile != null && tile == m_curSelectedTile && tile == Board.SelectedTile && !Global.m_isAiContral)
+                m_bottom.Active = true;
+        });
     }
 
     public void KeyCutArmy() => ncpPanel.Ask(
