@@ -47,6 +47,23 @@ public sealed class TutorialTests : IDisposable
         Assert.True(View.m_puasePanel.Active);
     }
 
+    [Theory]
+    [InlineData(Camp.Allies)]
+    [InlineData(Camp.Axis)]
+    public void The_first_unit_cannot_be_moved_while_the_turn_panel_slides_away_before_the_lesson(Camp camp)
+    {
+        game.Load(camp, 0).Tap(game.Await<ncpPanel>().btn1).AwaitTurn();
+        var unit = Board.Lessons.m_moveTeachObj.Get<PiecesLogic>();
+        var (start, aside) = (unit.Tile!, unit.Tile!.Scan.First(tile => tile is { useable: true, Top: null }));
+
+        // A unit that had moved already would be led to the tile of its ambush, where it could no longer go.
+        game.Tap("trunPanel/btn_close").TapWorld(start.Position).TapWorld(aside.Position).Tap("btn_tips");
+        Assert.True(unit.Tile == start && !unit.m_isMoved && !View.m_bottom.Active);
+        game.FollowLesson(teach_step_move).FollowLesson(teach_step_none).ReadOnUntil(() => !game.Find("CinemaView"));
+        game.EndTurn().BeginTurn().Tap("btnpause");
+        Assert.True(View.m_puasePanel.Active);
+    }
+
     [Fact]
     public void With_no_orders_left_the_hand_shows_the_end_of_the_turn_and_a_refusal_unlocks_the_board()
     {
