@@ -25,7 +25,7 @@ public static class CompileAhead
 
     static int started;
 
-    /// <summary>Starts once in a process, on a few threads. It takes about a second, which the logo has.</summary>
+    /// <summary>Starts once in a process, on half of the cores. It takes under a second of the logo's 2.5.</summary>
     public static void Start(params Assembly[] assemblies)
     {
         if (Interlocked.Exchange(ref started, 1) != 0)
@@ -48,7 +48,7 @@ public static class CompileAhead
         types = [.. types.Where(type => !type.ContainsGenericParameters)];
         var own = types.Select(type => type.Assembly).ToHashSet();
         var seen = new ConcurrentDictionary<(nint, nint), bool>();
-        var threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Clamp(Environment.ProcessorCount / 4, 1, 4) };
+        var threads = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(Environment.ProcessorCount / 2, 1) };
         int compiled = 0;
 
         // The types' own code is compiled already; what it calls is the first round.
