@@ -23,15 +23,21 @@ public static class CompileAhead
         .Select(field => (OpCode)field.GetValue(null)!)
         .ToDictionary(code => code.Value, code => code.OperandType);
 
+    static readonly TimeSpan FirstFrames = TimeSpan.FromSeconds(0.1);
+
     static int started;
 
-    /// <summary>Starts once in a process, on half of the cores. It takes under a second of the logo's 2.5.</summary>
+    /// <summary>
+    /// Starts once in a process, on half of the cores, after the first frames, which paint on all of them. It takes under
+    /// a second of the logo's 2.5.
+    /// </summary>
     public static void Start(params Assembly[] assemblies)
     {
         if (Interlocked.Exchange(ref started, 1) != 0)
             return;
-        Task.Run(() =>
+        Task.Run(async () =>
         {
+            await Task.Delay(FirstFrames);
             Run(assemblies.SelectMany(assembly => assembly.GetTypes()));
 
             // The search leaves tens of megabytes behind, which the first view to open would otherwise collect.
