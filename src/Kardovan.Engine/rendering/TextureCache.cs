@@ -24,6 +24,12 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
     readonly HashSet<(Sprite Sprite, int Width, int Height, bool Grey)> wanted = [];
     readonly HashSet<GlyphKey> wantedGlyphs = [];
     readonly HashSet<Sprite> unreadable = [];
+
+    /// <summary>
+    /// Pictures taken ahead that no frame has drawn yet. A view that fades in from nothing draws its backdrop only in the
+    /// frame after the one that opened it, and so after the frame that lets go of what the old view showed.
+    /// </summary>
+    readonly HashSet<(Sprite Sprite, int Width, int Height, bool Grey)> ahead = [];
     Region? white;
     long frame;
     int generation;
@@ -56,9 +62,9 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         foreach (var tiles in tiled.Values)
             budget = tiles.UploadSome(budget);
         if (generation != Resources.Generation)
-            FreeLarge(drawnBefore: frame);
+            FreeLarge(drawnBefore: frame, sparesAhead: true);
         else if (frame % SweepEvery == 0 || tookPainted)
-            FreeLarge(drawnBefore: frame - SweepEvery);
+            FreeLarge(drawnBefore: frame - SweepEvery, sparesAhead: false);
         (generation, tookPainted) = (Resources.Generation, false);
     }
 
@@ -80,6 +86,8 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
                 var region = Load(sprite, key.Item2, key.Item3, false);
                 region?.LastDrawn = frame;
                 pictures[key] = region;
+                if (region is not null)
+                    ahead.Add(key);
             }
         }
     }
@@ -178,7 +186,12 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
             else if (wanted.Add(key) && !unreadable.Contains(sprite))
                 sprite.Prepare();
         }
-        region?.LastDrawn = frame;
+        if (region is not null)
+        {
+            region.LastDrawn = frame;
+            if (ahead.Count > 0)
+                ahead.Remove(key);
+        }
         return region;
     }
 
@@ -197,6 +210,7 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         foreach (var region in pictures.Values)
             region?.Texture.Dispose();
         pictures.Clear();
+        ahead.Clear();
         foreach (var tiles in tiled.Values)
             tiles.Dispose();
         tiled.Clear();
@@ -214,16 +228,18 @@ sealed class TextureCache(ITextureFactory textures) : IDisposable
         }
     }
 
-    void FreeLarge(long drawnBefore)
+    void FreeLarge(long drawnBefore, bool sparesAhead)
     {
         foreach (var (key, region) in pictures)
         {
             // A painted picture cannot be made again, so it stays until its owner lets it go.
             if (region is { OwnsTexture: true }
-                && (key.Sprite.IsPainted ? key.Sprite.IsDisposed : region.LastDrawn < drawnBefore))
+                && (key.Sprite.IsPainted ? key.Sprite.IsDisposed : region.LastDrawn < drawnBefore)
+                && !(sparesAhead && ahead.Contains(key)))
             {
                 region.Texture.Dispose();
                 pictures.Remove(key);
+                ahead.Remove(key);
             }
         }
         foreach (var (key, tiles) in tiled)

@@ -35,6 +35,8 @@ public class LogoView : Component
     protected override void Start()
     {
         androidMethd.GameLauched();
+        if (App.Draws)
+            CompileAhead.Start(typeof(LogoView).Assembly, typeof(CompileAhead).Assembly);
         var words = m_txt.Owner;
         words.Opacity = 0;
         words.FadeTo(1, FadeSeconds);
