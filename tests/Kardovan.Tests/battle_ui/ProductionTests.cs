@@ -86,6 +86,27 @@ public class ProductionTests
         Assert.Equal((0, 1), (PlayerData.Money, Global.m_productInGame));
     }
 
+    [Fact]
+    public void A_town_tapped_as_the_opening_dialogue_comes_up_is_let_go_with_its_bar_when_the_turn_begins()
+    {
+        var opening = new Cinema { mId = 900, mFrames = [new CinameFrame { mContent = "Forward" }] };
+        using var battle = new Skirmish("Town . Tank Tank", opening: opening);
+        var game = battle.Game.RunUntil(() => Global.mBoardLogic is { Owner.IsActiveInScene: true });
+
+        // The finger comes down on the town in the frame that opens the dialogue, so the town is taken before the turn.
+        game.TapWorld(battle.Tile(0, 0).Position);
+        Assert.Equal((battle.Tile(0, 0), true), (Board.SelectedTile, game.Find("CinemaView") is not null));
+
+        game.ReadOnUntil(() => View.m_trunPanel.Get<SlidingPanel>().IsOpen).Tap("trunPanel/btn_close").Run(0.6f);
+        Assert.Null(Board.SelectedTile);
+        Assert.Null(game.Find("cmd_PRODUCT"));
+        Assert.False(View.m_backBtn.Active);
+
+        battle[0, 0].Owner.Get<ProductAI>().m_productIdx2 = [Infantry];
+        battle.Tap((0, 0)).Game.Command(Global.CMD_TAG_PRODUCT).Tap("btnsure");
+        Assert.Equal(1, Global.m_productInGame);
+    }
+
     static Skirmish Open(string units, int[]? stock = null, int unlockedAt = 0, int pack = -1)
     {
         var battle = new Skirmish("Town . Tank Tank", () => GameData.mPiecesData[Infantry] =

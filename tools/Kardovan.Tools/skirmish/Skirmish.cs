@@ -17,7 +17,10 @@ sealed partial class Skirmish : IDisposable
     /// <summary>Starts the player's first turn.</summary>
     /// <param name="prepare">Changes the tables or the player's state before the battle is loaded.</param>
     /// <param name="shippedTables">Plays with the game's own numbers and technologies in place of the roster's.</param>
-    public Skirmish(string picture, Action? prepare = null, int seed = 1, bool shippedTables = false)
+    /// <param name="opening">
+    /// A story dialogue to play before the first turn; the battle is then left on its first frame, for the caller to go on.
+    /// </param>
+    public Skirmish(string picture, Action? prepare = null, int seed = 1, bool shippedTables = false, Cinema? opening = null)
     {
         var map = new SkirmishMap(picture);
         Game = GameDriver.Start(new GameOptions
@@ -42,10 +45,15 @@ sealed partial class Skirmish : IDisposable
         PlayerData.m_curOpenLevel = 1;
         PlayerData.m_isVip = false;
         prepare?.Invoke();
+        if (opening is { } dialogue)
+            GameData.mCiname[dialogue.mId] = dialogue;
 
         string file = BoardLogic.LevelFileName(LevelName, Global.m_diffMode, Camp.Axis);
-        Game.PutContent($"{BoardLogic.LevelFolder}/{file}{BoardLogic.LevelExtension}", map.ToLevelFile());
-        Load();
+        Game.PutContent($"{BoardLogic.LevelFolder}/{file}{BoardLogic.LevelExtension}", map.ToLevelFile(opening?.mId ?? -1));
+        if (opening == null)
+            Load();
+        else
+            Open();
     }
 
     public GameDriver Game { get; }
@@ -113,13 +121,19 @@ sealed partial class Skirmish : IDisposable
 
     void Load()
     {
+        Open();
+        Game.RunUntil(() => Board.isUpdateMiWuInit);
+        BeginTurn();
+    }
+
+    /// <summary>Brings up the battle scene; the board has not had its first frame yet.</summary>
+    void Open()
+    {
         Global.ResetBattleCounters();
         PiecesLogic.m_maxpGuid = 0;
         Global.m_levelAsset = Bundle.Open("mission_level");
         var level = Global.m_levelAsset!.Instantiate(LevelName);
         (level.Active, level.KeepAcrossScenes) = (false, true);
         Scenes.Load("GameScene");
-        Game.RunUntil(() => Board.isUpdateMiWuInit);
-        BeginTurn();
     }
 }

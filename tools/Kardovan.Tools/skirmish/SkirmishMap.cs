@@ -31,11 +31,12 @@ sealed class SkirmishMap(string picture)
     }
 
     /// <summary>The level file, with 1000 of everything in stock and a goal that no battle reaches.</summary>
-    public byte[] ToLevelFile()
+    /// <param name="opening">The story dialogue that plays before the first turn, -1 for none.</param>
+    public byte[] ToLevelFile(int opening = -1)
     {
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
-        writer.WriteInts(Player, 1000, 1000, 1000, -1);
+        writer.WriteInts(Player, 1000, 1000, 1000, opening);
         writer.WriteList(Countries, writer.Write);
         writer.WriteList([Player, Enemy, Ally, EnemyAlly], country => writer.Write(CampOf(country)));
         writer.WriteList(Countries, country => writer.Write("flags/" + country));

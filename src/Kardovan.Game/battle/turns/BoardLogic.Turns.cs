@@ -147,8 +147,19 @@ public partial class BoardLogic
     void ShowTurnPanel()
     {
         View.showTurnPanel(addgold, addsteel, addoil);
-        mCurSelectedTile = null;
+        ForgetSelection();
         Global.m_roundInGame++;
+    }
+
+    /// <summary>
+    /// The player's turn begins with nothing selected. A tile taken before it (on the battle's first frame, under the opening
+    /// dialogue) loses its markers and its command bar with it, or the bar would offer orders for a tile the board let go.
+    /// </summary>
+    void ForgetSelection()
+    {
+        clearSelected();
+        clearCmd();
+        View.m_bottom.Active = false;
     }
 
     void HandOverToComputer()
