@@ -12,6 +12,9 @@ namespace Kardovan.Tools.Bench;
 sealed class WaitingBenchmark : IBenchmark
 {
     const int Tries = 3;
+
+    /// <summary>The longest that a view may hold up its frames while it opens, in milliseconds.</summary>
+    const double LongestFrameAim = 80;
     const string ProbeVariable = "KARDOVAN_BENCH_PROBE";
 
     public string Name => "waiting";
@@ -36,7 +39,7 @@ sealed class WaitingBenchmark : IBenchmark
         {
             UIManager.Main.loadViewWithFade(view, ui_view.ui_view_mian, UIManager.Main.CurrentViewScript);
             yield return new Figure($"The longest frame while {view} opens", LongestFrame(window, seconds: 1.5f), "ms",
-                Limit: 100);
+                Limit: LongestFrameAim);
         }
 
         // As a player comes to it: by a campaign's button, whose fade has to hide the decoding of the map.
@@ -44,7 +47,7 @@ sealed class WaitingBenchmark : IBenchmark
         Input.Post(TouchPhase.Began, campaign);
         Input.Post(TouchPhase.Ended, campaign);
         yield return new Figure("The longest frame while the main menu opens the map again", LongestFrame(window, seconds: 1.5f),
-            "ms", Limit: 100);
+            "ms", Limit: LongestFrameAim);
         if (UIManager.Main.CurrentView != ui_view.ui_view_mission)
             throw new InvalidOperationException("The main menu did not open the map.");
 
@@ -53,7 +56,7 @@ sealed class WaitingBenchmark : IBenchmark
         Input.Post(TouchPhase.Began, other);
         Input.Post(TouchPhase.Ended, other);
         yield return new Figure("The longest frame while the map turns to the other campaign", LongestFrame(window, seconds: 1.5f),
-            "ms", Limit: 100);
+            "ms", Limit: LongestFrameAim);
         if (Global.m_curSelectedCamp != Camp.Allies)
             throw new InvalidOperationException("The tab did not turn the map to the other campaign.");
     }
