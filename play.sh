@@ -3,5 +3,5 @@
 set -euo pipefail
 root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/build.sh"
-[ -d "$root/artifacts/bin/Kardovan.Desktop" ] || echo "Building Kardovan for the first time..."
+[ -d "$root/artifacts/publish/Kardovan.Desktop" ] || echo "Building Kardovan for the first time..."
 run Kardovan.Desktop src

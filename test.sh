@@ -21,6 +21,7 @@ if [ ${#missing[@]} -gt 0 ]; then
 fi
 
 build Kardovan.slnx
+[ -n "${KARDOVAN_BUILT:-}" ] || quietly publish tools/Kardovan.Tools
 export KARDOVAN_BUILT=1
 logs=artifacts/output/test
 rm -rf "$logs" && mkdir -p "$logs"
@@ -45,6 +46,28 @@ done
 start kills ./tools.sh kills --count 20
 start damage ./tools.sh damage --count 150
 start unit dotnet test tests/Kardovan.Tests -c Release --no-build
+
+# A build and a publish with nothing changed leave every file where the game and the tools run from as it was: a copy
+# removes a file before it writes it again, so a game or tool loading it then would find none or half of one.
+unchanged_build() {
+  local projects=(src/Kardovan.Desktop tools/Kardovan.Tools) folders=(artifacts/{bin,publish}/Kardovan.{Desktop,Tools})
+  local before after project rewritten
+  quietly publish src/Kardovan.Desktop
+  before=$(find "${folders[@]}" -type f -printf '%p %i %s %T@ %C@\n' | sort)
+  for project in "${projects[@]}"; do
+    quietly build "$project"
+    quietly publish "$project"
+  done
+  after=$(find "${folders[@]}" -type f -printf '%p %i %s %T@ %C@\n' | sort)
+  rewritten=$(comm -13 <(echo "$before") <(echo "$after") | cut -d' ' -f1)
+  if [ -n "$rewritten" ]; then
+    echo "A build and a publish with nothing changed wrote again:"
+    echo "$rewritten"
+    return 1
+  fi
+  echo "A build and a publish with nothing changed wrote none of the $(wc -l <<<"$after") files in ${folders[*]}."
+}
+start unchanged-build unchanged_build
 
 failed=()
 finish() {

@@ -6,15 +6,20 @@ if ! command -v dotnet >/dev/null; then
   exit 1
 fi
 
-# build PATH: silent unless it fails. KARDOVAN_BUILT=1 says that it has been done already.
-build() {
-  [ -z "${KARDOVAN_BUILT:-}" ] || return 0
+# quietly build|publish PATH: a Release build, or a build and a publish, silent unless it fails.
+quietly() {
   local log
-  log=$(dotnet build "$1" -c Release -v quiet -clp:NoSummary 2>&1) || { sort -u <<<"$log" >&2; exit 1; }
+  log=$(dotnet "$1" "$2" -c Release -v quiet -clp:NoSummary 2>&1) || { sort -u <<<"$log" >&2; exit 1; }
 }
 
-# run PROJECT FOLDER [ARGUMENTS]
+# build PATH. KARDOVAN_BUILT=1 says that it has been done already.
+build() {
+  [ -n "${KARDOVAN_BUILT:-}" ] || quietly build "$1"
+}
+
+# run PROJECT FOLDER [ARGUMENTS]: from its publish, which holds the machine code made ahead. A publish with nothing
+# changed writes nothing there, so that another game or tool may be running from it meanwhile.
 run() {
-  build "$root/$2/$1"
-  exec dotnet "$root/artifacts/bin/$1/release/$1.dll" "${@:3}"
+  [ -n "${KARDOVAN_BUILT:-}" ] || quietly publish "$root/$2/$1"
+  exec dotnet "$root/artifacts/publish/$1/release/$1.dll" "${@:3}"
 }

@@ -6,7 +6,7 @@ using System.Runtime.CompilerServices;
 namespace Kardovan.Engine;
 
 /// <summary>
-/// Compiles, on other threads, the code that the machine code made at build time cannot hold: the libraries' generics
+/// Compiles, on other threads, the code that the machine code made ahead cannot hold: the libraries' generics
 /// made for the game's own types or for values, such as a sort or a dictionary of a table's rows. Left to the first frame
 /// of each view, they took up to half of it.
 /// </summary>
