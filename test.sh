@@ -50,12 +50,13 @@ start unit dotnet test tests/Kardovan.Tests -c Release --no-build
 # A build and a publish with nothing changed leave every file where the game and the tools run from as it was: a copy
 # removes a file before it writes it again, so a game or tool loading it then would find none or half of one.
 unchanged_build() {
-  local folders=(artifacts/{bin,publish}/Kardovan.{Desktop,Tools}) before after project rewritten
+  local projects=(src/Kardovan.Desktop tools/Kardovan.Tools) folders=(artifacts/{bin,publish}/Kardovan.{Desktop,Tools})
+  local before after project rewritten
   # Each file with what a copy changes: a new file, or the same one written again.
   files() { find "${folders[@]}" -type f -printf '%p %i %s %T@ %C@\n' | sort; }
-  quietly publish src/Kardovan.Desktop
+  for project in "${projects[@]}"; do quietly publish "$project"; done
   before=$(files)
-  for project in src/Kardovan.Desktop tools/Kardovan.Tools; do
+  for project in "${projects[@]}"; do
     quietly build "$project"
     quietly publish "$project"
   done
